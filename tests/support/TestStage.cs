@@ -11,11 +11,14 @@ public class TestStage : IDisposable
     {
         Stage = new Stage(Log, resources ?? Resources.BesideProgram(), new PreferenceStore()) { Random = new(1) };
         Stage.Clock.UtcNow = StartDate;
+        Stage.Provide<IScreen>(Screen);
     }
 
     public Stage Stage { get; }
 
     public TestLog Log { get; } = new();
+
+    public HeadlessScreen Screen { get; } = new();
 
     public double FrameTime { get; set; } = 0.02;
 
