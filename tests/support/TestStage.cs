@@ -12,6 +12,8 @@ public class TestStage : IDisposable
         Stage = new Stage(Log, resources ?? Resources.BesideProgram(), new PreferenceStore()) { Random = new(1) };
         Stage.Clock.UtcNow = StartDate;
         Stage.Provide<IScreen>(Screen);
+        Sound = new HeadlessSoundDevice(Stage.Clock);
+        Stage.Provide<ISoundDevice>(Sound);
     }
 
     public Stage Stage { get; }
@@ -19,6 +21,8 @@ public class TestStage : IDisposable
     public TestLog Log { get; } = new();
 
     public HeadlessScreen Screen { get; } = new();
+
+    public HeadlessSoundDevice Sound { get; }
 
     public double FrameTime { get; set; } = 0.02;
 
