@@ -12,6 +12,9 @@ public class TestStage : IDisposable
         Stage = new Stage(Log, resources ?? Resources.BesideProgram(), new PreferenceStore()) { Random = new(1) };
         Stage.Clock.UtcNow = StartDate;
         Stage.Provide<IScreen>(Screen);
+        Graphics = new HeadlessGraphics(Screen);
+        Stage.Provide<IGraphics>(Graphics);
+        Stage.Provide<IFonts>(Fonts);
         Sound = new HeadlessSoundDevice(Stage.Clock);
         Stage.Provide<ISoundDevice>(Sound);
     }
@@ -21,6 +24,10 @@ public class TestStage : IDisposable
     public TestLog Log { get; } = new();
 
     public HeadlessScreen Screen { get; } = new();
+
+    public HeadlessGraphics Graphics { get; }
+
+    public HeadlessFonts Fonts { get; } = new();
 
     public HeadlessSoundDevice Sound { get; }
 
@@ -70,6 +77,13 @@ public class TestStage : IDisposable
             Assert.True(Stage.Clock.UnscaledTime < deadline, $"The condition never came true.\n{Log}");
             RunFrames();
         }
+    }
+
+    /// <summary>Paints the stage as it stands, and tells what reached the screen, from the back to the front.</summary>
+    public IReadOnlyList<PaintedQuad> Paint()
+    {
+        Stage.Service<Compositor>().Paint(Graphics);
+        return [.. Graphics.Screen.Quads];
     }
 
     public virtual void Dispose()
