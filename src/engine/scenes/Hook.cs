@@ -17,6 +17,10 @@ internal enum Hook
     LateFrameUpdate = 1 << 6,
     OnDeactivated = 1 << 7,
     OnDestroyed = 1 << 8,
+    OnAreaEnter = 1 << 9,
+    OnAreaStay = 1 << 10,
+    OnAreaExit = 1 << 11,
+    Area = OnAreaEnter | OnAreaStay | OnAreaExit,
 }
 
 internal static class Hooks

@@ -36,6 +36,7 @@ public sealed partial class SceneObject : IDestructible
     {
         component.AttachTo(this);
         components = [.. components, component];
+        IntroduceToColliders(component);
         component.Refresh();
         return component;
     }
