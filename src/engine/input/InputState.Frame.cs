@@ -4,6 +4,8 @@ public sealed partial class InputState
 {
     private bool focusMayMove;
 
+    private static bool MayMoveFocus(Key key) => key is Key.Tab or Key.Return or Key.KeypadEnter or Key.Escape;
+
     private void TakeFrame()
     {
         wentDown.Clear();
@@ -24,6 +26,7 @@ public sealed partial class InputState
     private bool NeedsOwnFrame(Report report) => report.Kind switch
     {
         ReportKind.KeyDown when report.Key >= Key.Mouse0 => hasClicked || keystrokes.Count > 0,
+        ReportKind.KeyDown when MayMoveFocus(report.Key) => keystrokes.Count > 0,
         ReportKind.KeyDown => focusMayMove || WentDown(report.Key) && !held.Contains(report.Key),
         ReportKind.Text => focusMayMove,
         ReportKind.MouseMove => hasClicked && report.Point != MousePosition,
@@ -46,7 +49,7 @@ public sealed partial class InputState
             case ReportKind.KeyDown when report.Key != Key.None:
                 var isRepeat = !Hold(report.Key);
                 keystrokes.Add(new(report.Key, Modifiers, isRepeat));
-                focusMayMove = report.Key is Key.Tab or Key.Return or Key.KeypadEnter or Key.Escape;
+                focusMayMove = MayMoveFocus(report.Key);
                 break;
             case ReportKind.KeyUp:
                 LetGo(report.Key);

@@ -57,13 +57,13 @@ public sealed class InputStateTests : IDisposable
         Input.FeedText("secret");
         Tap(Key.Mouse0);
 
-        var frames = Enumerable.Range(0, 3).Select(_ =>
+        var frames = Enumerable.Range(0, 4).Select(_ =>
         {
             test.RunFrames();
             return (Input.TypedText, Input.WentDown(Key.Mouse0));
         });
 
-        Assert.Equal([("Ann", false), ("secret", false), ("", true)], frames.ToArray());
+        Assert.Equal([("Ann", false), ("", false), ("secret", false), ("", true)], frames.ToArray());
     }
 
     [Fact]
