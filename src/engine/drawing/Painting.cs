@@ -16,6 +16,9 @@ public static partial class Painting
     {
         public void Fill(Rect area, Color color) => painter.Draw(null, default, area, color);
 
+        public void Fill(Rect area, in Matrix3x2 toTarget, Color color) =>
+            DrawPiece(painter, null, default, area, toTarget, color);
+
         /// <summary>Stretches a sprite over a rectangle of target pixels.</summary>
         public void Draw(Sprite sprite, Rect area, Color tint) =>
             painter.Draw(sprite.Texture, sprite.Region, area, tint);

@@ -18,6 +18,7 @@ public abstract partial class Component
 
         sceneObject = target;
         hooks = Hooks.Of(GetType());
+        Call(Hook.OnAttached);
     }
 
     /// <summary>Brings the component in line with its own switch and its object's activity.</summary>
@@ -75,6 +76,7 @@ public abstract partial class Component
                 case Hook.FrameUpdate: FrameUpdate(); break;
                 case Hook.LateFrameUpdate: LateFrameUpdate(); break;
                 case Hook.PhysicsUpdate: PhysicsUpdate(); break;
+                case Hook.OnAttached: OnAttached(); break;
                 case Hook.Validate: Validate(); break;
                 case Hook.OnCreated: OnCreated(); break;
                 case Hook.OnActivated: OnActivated(); break;

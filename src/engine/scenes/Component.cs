@@ -33,6 +33,12 @@ public abstract partial class Component : IDestructible
 
     public override string ToString() => $"{GetType().Name} of '{sceneObject?.Name}'";
 
+    /// <summary>Whether it is on an object yet. Its initialiser runs before that.</summary>
+    protected bool IsAttached => sceneObject != null;
+
+    /// <summary>The component is put on its object, which may be dormant and may lack its other components.</summary>
+    protected virtual void OnAttached() { }
+
     /// <summary>Checks the settings when the content loads: once for a scene's object, once for a prototype.</summary>
     protected virtual void Validate() { }
 

@@ -17,6 +17,7 @@ internal enum Hook
     LateFrameUpdate = 1 << 6,
     OnDeactivated = 1 << 7,
     OnDestroyed = 1 << 8,
+    OnAttached = 1 << 9,
     OnAreaEnter = 1 << 9,
     OnAreaStay = 1 << 10,
     OnAreaExit = 1 << 11,

@@ -16,7 +16,7 @@ public sealed partial class TextLayout
             return;
 
         Arranged();
-        var brush = new Brush(painter, color, transform);
+        var brush = new Brush(painter, color, Style.Italic, transform);
         var thickness = Math.Max(1, effect.Thickness);
         var hasOutline = effect.Outline.A > 0;
         if (effect.Shadow.A > 0)
@@ -54,7 +54,8 @@ public sealed partial class TextLayout
     }
 
     /// <param name="Flat">The one colour of a shadow or an outline.</param>
-    private readonly record struct Brush(IPainter Painter, Color Color, Matrix3x2? Transform, Color? Flat = null)
+    private readonly record struct Brush(
+        IPainter Painter, Color Color, bool Italic, Matrix3x2? Transform, Color? Flat = null)
     {
         public void Draw(in Letter letter, Vector2 pen)
         {
@@ -62,7 +63,7 @@ public sealed partial class TextLayout
             if (texture == null)
                 return;
 
-            var slant = letter.Italic ? Slant : 0;
+            var slant = Italic || letter.Italic ? Slant : 0;
             var bottom = Vector2.Round(pen + offset) + new Vector2(slant * offset.Y, 0);
             var top = bottom + new Vector2(slant * height, height);
             var across = new Vector2(width, 0);

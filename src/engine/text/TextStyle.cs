@@ -35,7 +35,8 @@ public readonly record struct TextStyle(
     TextAlignment Alignment = TextAlignment.TopLeft,
     bool Wraps = false,
     TextOverflow Overflow = TextOverflow.Spill,
-    bool IsRich = true);
+    bool IsRich = true,
+    bool Italic = false);
 
 /// <summary>What sets text off from its background. A clear colour leaves that part out.</summary>
 /// <param name="Thickness">The outline's width and the shadow's distance, in pixels.</param>
