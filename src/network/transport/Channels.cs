@@ -6,4 +6,7 @@ public static class Channels
     public const int Default = 0;
     public const int Unreliable = 1;
     public const int Count = 4;
+
+    /// <summary>The most bytes in one packet. A larger one is neither sent nor received.</summary>
+    public const int MaxPacketSize = 1 << 20;
 }
