@@ -45,4 +45,5 @@ catch (SourceException exception)
 static IEnumerable<Work> AllWorks(string sources) =>
 [
     .. Atlases.In(sources),
+    .. Sounds.In(sources),
 ];

@@ -1,0 +1,16 @@
+namespace Nimbora.Art;
+
+/// <summary>Every file in <c>sound/scores</c> becomes the Ogg Vorbis file of its name in <c>audio</c>.</summary>
+internal static class Sounds
+{
+    public static IEnumerable<Work> In(string sources)
+    {
+        var folder = Path.Combine(sources, "sound", "scores");
+        foreach (var file in Directory.GetFiles(folder, "*.score", SearchOption.AllDirectories).Order())
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            yield return new Work($"audio/{name}", target =>
+                OggEncoder.Write(Performance.Of(ScoreReader.Read(file, File.ReadAllText(file))), target + ".ogg"));
+        }
+    }
+}
