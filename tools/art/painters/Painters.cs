@@ -1,0 +1,22 @@
+namespace Nimbora.Art;
+
+/// <summary>The code behind the <c>paint</c> step, for pictures too large or too irregular for a grid.</summary>
+internal static class Painters
+{
+    public static Picture Paint(string name, Easel easel) => name switch
+    {
+        "sky" => Air.Sky(easel),
+        "sun" => Air.Sun(easel),
+        "cloud" => Air.Cloud(easel),
+        "sea" => Water.Sea(easel),
+        "waves" => Water.Waves(easel),
+        "surf" => Water.Surf(easel),
+        "island" => Land.Island(easel),
+        "rock" => Land.Rock(easel),
+        "meadow" => Land.Meadow(easel),
+        "cypress" => Plants.Cypress(easel),
+        "olive" => Plants.Olive(easel),
+        "bush" => Plants.Bush(easel),
+        _ => throw new FormatException($"there is no painter '{name}'"),
+    };
+}

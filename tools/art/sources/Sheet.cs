@@ -1,0 +1,32 @@
+namespace Nimbora.Art;
+
+/// <summary>A sprite in the making.</summary>
+internal sealed class Draft(string name)
+{
+    public string Name => name;
+
+    public Picture Picture { get; set; } = new(0, 0);
+
+    public Vector2? Pivot { get; set; }
+
+    /// <summary>Left, top, right and bottom.</summary>
+    public int[]? Border { get; set; }
+}
+
+/// <summary>The sprites of one atlas so far, which later ones may copy and stamp.</summary>
+internal sealed class Sheet(Palette palette)
+{
+    private readonly OrderedDictionary<string, Draft> drafts = [];
+
+    public Palette Palette => palette;
+
+    /// <summary>What goes into the atlas. A name that begins with an underscore is only a part of others.</summary>
+    public IReadOnlyList<Draft> Finished => [.. drafts.Values.Where(draft => !draft.Name.StartsWith('_'))];
+
+    public Draft this[string name] =>
+        drafts.GetValueOrDefault(name) ?? throw new FormatException($"no sprite '{name}' comes before this");
+
+    public Draft Begin(string name) => drafts.TryAdd(name, new Draft(name))
+        ? drafts[name]
+        : throw new FormatException($"there is a sprite '{name}' already");
+}
