@@ -73,7 +73,7 @@ public sealed class ScrollView : WidgetPart, IPressable, IDraggable, IScrollable
             dragging = null;
     }
 
-    protected override void OnCreated()
+    protected override void OnFirstFrame()
     {
         Viewport.ClipsChildren = true;
         HorizontalBar?.Changed.AddPermanent(position => FollowBar(Axis.Horizontal, position));
