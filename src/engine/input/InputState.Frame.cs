@@ -26,9 +26,9 @@ public sealed partial class InputState
     private bool NeedsOwnFrame(Report report) => report.Kind switch
     {
         ReportKind.KeyDown when report.Key >= Key.Mouse0 => hasClicked || keystrokes.Count > 0,
-        ReportKind.KeyDown when MayMoveFocus(report.Key) => keystrokes.Count > 0,
-        ReportKind.KeyDown => focusMayMove || WentDown(report.Key) && !held.Contains(report.Key),
-        ReportKind.Text => focusMayMove,
+        ReportKind.KeyDown when MayMoveFocus(report.Key) => hasClicked || keystrokes.Count > 0,
+        ReportKind.KeyDown => hasClicked || focusMayMove || WentDown(report.Key) && !held.Contains(report.Key),
+        ReportKind.Text => hasClicked || focusMayMove,
         ReportKind.MouseMove => hasClicked && report.Point != MousePosition,
         ReportKind.FingerDown => hasClicked || keystrokes.Count > 0 || HasLifted(report.FingerId),
         ReportKind.FingerMove or ReportKind.FingerUp =>

@@ -14,4 +14,12 @@ public enum KeyModifiers
 /// One step of typing: a <paramref name="Key"/> that went down or repeated, or else the <paramref name="Text"/> that
 /// the keyboard's layout made of some keys.
 /// </summary>
-public readonly record struct Keystroke(Key Key, KeyModifiers Modifiers, bool IsRepeat = false, string? Text = null);
+public readonly record struct Keystroke(Key Key, KeyModifiers Modifiers, bool IsRepeat = false, string? Text = null)
+{
+    public bool Selects => (Modifiers & KeyModifiers.Shift) != 0;
+
+    public bool GoesByWord => (Modifiers & (KeyModifiers.Control | KeyModifiers.Alt)) != 0;
+
+    /// <summary>Control or Command. Not with Alt, which is how some keyboards report the key for extra letters.</summary>
+    public bool IsShortcut => (Modifiers & ~KeyModifiers.Shift) is KeyModifiers.Control or KeyModifiers.Command;
+}

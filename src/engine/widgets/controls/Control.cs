@@ -52,6 +52,9 @@ public abstract class Control : WidgetPart, IHoverable, IPressable
 
     protected internal virtual void OnFocusLost() { }
 
+    /// <summary>The player typed while it had the keyboard.</summary>
+    protected internal virtual void OnKeystroke(Keystroke keystroke) { }
+
     protected override void OnDeactivated()
     {
         // A disabled component is not told how a hover or press ends; a hidden one is.

@@ -3,7 +3,13 @@ namespace Nimbora.Engine;
 /// <summary>Which control has the keyboard. One that is hidden or disabled at the end of a frame loses it.</summary>
 public sealed class KeyboardFocus
 {
-    public KeyboardFocus() => Stage.Current.On(FramePhase.Layout, ReleaseIfUnusable);
+    private readonly InputState input = Stage.Current.Input;
+
+    public KeyboardFocus()
+    {
+        Stage.Current.On(FramePhase.Interface, DeliverKeystrokes);
+        Stage.Current.On(FramePhase.Layout, ReleaseIfUnusable);
+    }
 
     public Control? Holder { get; private set; }
 
@@ -34,6 +40,12 @@ public sealed class KeyboardFocus
 
     internal void FollowPress(SceneObject? pressed) =>
         Give(pressed?.FindInParents<Control>() is { TakesFocus: true, IsUsable: true } control ? control : null);
+
+    private void DeliverKeystrokes()
+    {
+        foreach (var keystroke in input.Keystrokes)
+            Holder?.OnKeystroke(keystroke);
+    }
 
     private void ReleaseIfUnusable()
     {

@@ -9,6 +9,9 @@ public static partial class Utils
     /// <summary>Whether one of the keys themselves is held, whatever the player bound to them.</summary>
     public static bool AnyKeyPressed(ReadOnlySpan<Key> keys) => Any(keys, Input.GetRealKey);
 
+    /// <summary>Whether the mouse or any finger is over a widget.</summary>
+    public static bool IsCursorOverUserInterface() => Stage.Current.Pointers.IsOverInterface;
+
     /// <summary>The way the wheel turned in this frame: -1, 0 or 1.</summary>
     public static float GetAxisRawScrollUniversal() => Math.Sign(Input.GetAxis(NamedControls.Wheel));
 

@@ -1,3 +1,5 @@
+using Torvek.Utils;
+
 namespace Nimbora.Game;
 
 public sealed partial class KeyMapping
@@ -5,7 +7,7 @@ public sealed partial class KeyMapping
     private readonly Dictionary<Key, Action?> linkActions = [];
     private readonly List<Key> usedLinks = [];
 
-    /// <summary>Runs an action whenever a key goes down, after those that were linked to it before.</summary>
+    /// <summary>Runs an action when a key goes down outside any input field, after those linked before.</summary>
     public static void RequestLink(Key key, Action action)
     {
         if (!Live.usedLinks.Contains(key))
@@ -22,7 +24,7 @@ public sealed partial class KeyMapping
 
     protected override void FrameUpdate()
     {
-        if (!Input.anyKeyDown)
+        if (!Input.anyKeyDown || UIUtils.AnyInputFieldActive())
             return;
 
         // An action may link and unlink keys.

@@ -1,0 +1,6 @@
+namespace Nimbora.Game;
+
+public static class LocalizationExtensions
+{
+    public static void SetTranslated(this Label text, string key) => text.Text = LocalizationSystem.LoadLine(key);
+}
