@@ -27,7 +27,7 @@ public interface ITransportHost : IDisposable
     void Send(int peer, int channel, ReadOnlySpan<byte> packet);
 
     /// <summary>Tells the transport that the frame's packets are all queued.</summary>
-    void Flush();
+    void Flush() { }
 
     /// <summary>Closes a link once what was sent has gone out. Nothing more is reported of that peer.</summary>
     void Disconnect(int peer);
