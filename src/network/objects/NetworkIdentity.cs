@@ -109,6 +109,13 @@ public sealed partial class NetworkIdentity : Component
         (IsServer, IsClient) = (false, false);
     }
 
+    /// <summary>A host has every object of its server, but draws only those that its own client observes.</summary>
+    internal void SetDrawn(bool drawn)
+    {
+        foreach (var visual in SceneObject.FindAllInChildren<Visual>())
+            visual.Enabled = drawn;
+    }
+
     protected override void Validate()
     {
         if (SceneObject.Components[0] != this)

@@ -17,6 +17,8 @@ public sealed partial class NetworkServer
             throw new InvalidOperationException($"'{sceneObject}' is spawned twice, or without a ready receiver.");
 
         identity.StartOnServer(++identityCount, owner);
+        if (layer.Client.IsActive)
+            identity.SetDrawn(false);
         Interest.Add(identity);
         if (layer.Client.IsActive)
             identity.StartOnClient(isLocalPlayer: owner is { IsLocal: true } && owner.Player == identity);
@@ -51,7 +53,11 @@ public sealed partial class NetworkServer
         if (observer.Observed.Contains(identity))
             return;
 
-        if (!observer.IsLocal)
+        if (observer.IsLocal)
+        {
+            identity.SetDrawn(true);
+        }
+        else
         {
             // The whole state already holds the unsent changes: the newcomer must not get them a second time.
             SendChanges(identity, evenIfNotDue: true);
@@ -65,7 +71,10 @@ public sealed partial class NetworkServer
     internal static void Hide(NetworkIdentity identity, ClientConnection observer)
     {
         identity.ObserverSet.Remove(observer);
-        if (observer.Observed.Remove(identity) && !observer.IsLocal)
+        observer.Observed.Remove(identity);
+        if (observer.IsLocal)
+            identity.SetDrawn(false);
+        else
             observer.Send(new ObjectDespawn(identity.Id));
     }
 
