@@ -32,6 +32,14 @@ public sealed unsafe class EnetFailureTests : EnetFixture
     }
 
     [Fact]
+    public void The_binding_finds_a_new_peers_round_trip_where_the_library_keeps_it()
+    {
+        using var socket = new EnetSocket(new(IPAddress.Loopback, 0), 1);
+        var peer = Enet.Connect(socket.Host, new Enet.Address(new(IPAddress.Loopback, 9)), Channels.Count, 0);
+        Assert.Equal((500u, 0u), (peer->RoundTrip, peer->RoundTripVariance));
+    }
+
+    [Fact]
     public void A_silent_peer_is_noticed()
     {
         var server = Listen(hasty);

@@ -66,6 +66,13 @@ internal static unsafe partial class Enet
         public uint ConnectId;
         public byte OutgoingSession, IncomingSession;
         public Address Address;
+        public nint UserData;
+        public int State;
+        public nuint Channels, ChannelCount;
+        public fixed uint CountersAndSettings[30];
+
+        /// <summary>In milliseconds. A packet is resent after the round trip and four times its variance.</summary>
+        public uint RoundTrip, RoundTripVariance;
     }
 
     [StructLayout(LayoutKind.Sequential)]

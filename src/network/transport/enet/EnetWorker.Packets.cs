@@ -8,6 +8,12 @@ internal sealed unsafe partial class EnetWorker
     /// <summary>The most weight that may pile up for one link in either direction before it is dropped.</summary>
     private const long LargestBacklog = 16 << 20;
 
+    /// <summary>
+    /// Makes a resend wait at least 60 ms. On a fast network ENet would wait a millisecond or two, and answer a busy
+    /// moment on either side with a storm of resends that prolongs it.
+    /// </summary>
+    private const uint LeastRoundTripVariance = 15;
+
     /// <summary>By slot, the weight of the packets that ENet still holds. Pinned, since they point into it.</summary>
     private readonly long[] undelivered = GC.AllocateArray<long>(socket.MaxPeers, pinned: true);
 
@@ -25,6 +31,7 @@ internal sealed unsafe partial class EnetWorker
             return;
         }
 
+        link.Peer->RoundTripVariance = Math.Max(link.Peer->RoundTripVariance, LeastRoundTripVariance);
         ref var backlog = ref undelivered[link.Peer->Slot];
         packet->UserData = Unsafe.AsPointer(ref backlog);
         packet->OnFree = &OnPacketFreed;

@@ -10,6 +10,7 @@ internal sealed unsafe partial class EnetWorker(EnetSocket socket, TimeSpan pati
     private const uint IdleMilliseconds = 20;
 
     private const int GoodbyeMilliseconds = 1000;
+    private const int MostServicesPerRound = 16;
 
     /// <summary>With more links than this, a round costs too much to be made for every datagram.</summary>
     private const int Crowd = 64;
@@ -90,27 +91,37 @@ internal sealed unsafe partial class EnetWorker(EnetSocket socket, TimeSpan pati
     {
         TakeOutgoing();
 
-        // Every event is taken before the next datagram is read: a disconnection discards those still waiting.
+        // ENet reads only so many datagrams at a time. Sending more before the rest is read would starve the reading.
+        var unfinished = true;
+        for (var left = MostServicesPerRound; left > 0 && unfinished; left--)
+            unfinished = Service() || socket.AwaitDatagram(0);
+
+        CutOverdueLinks();
+        if (!unfinished)
+            Sleep();
+    }
+
+    /// <summary>Sends, receives and reports, and tells whether an event cut that short.</summary>
+    private bool Service()
+    {
         // A socket error concerns one datagram, and a peer that stays out of reach times out.
-        var interrupted = Enet.Service(socket.Host, out var happened, 0) > 0;
+        var cutShort = Enet.Service(socket.Host, out var happened, 0) > 0;
+
+        // Every event is taken before the next datagram is read: a disconnection discards those still waiting.
         do
             Handle(happened);
         while (Enet.NextEvent(socket.Host, out happened) > 0);
 
-        CutOverdueLinks();
         Incoming.CatchUp();
-
-        // ENet stops at the first event it comes upon, perhaps with datagrams still to send.
-        if (!interrupted)
-            Sleep();
+        return cutShort;
     }
 
     private void Sleep()
     {
-        if (linkCount > Crowd && !socket.AwaitDatagram(0))
+        if (linkCount > Crowd)
             Thread.Sleep(1);
 
-        // The last round may have swallowed the datagram that announced these.
+        // The round may have swallowed the datagram that announced these.
         if (Outgoing.Count == 0)
             socket.AwaitDatagram(IdleMilliseconds);
     }
