@@ -16,7 +16,11 @@ public readonly record struct Font(Typeface Face, int Size, bool Bold = false);
 public readonly record struct Glyph(ITexture? Texture, TextureRegion Region, Vector2 Offset, float Advance);
 
 /// <summary>The height of a line, and how far its baseline lies below its top.</summary>
-public readonly record struct LineMetrics(float Height, float Ascent);
+public readonly record struct LineMetrics(float Height, float Ascent)
+{
+    /// <summary>A line with room for accents and descenders, whose capitals stand in its middle.</summary>
+    public static LineMetrics Usual(int fontSize) => new(MathF.Round(fontSize * 1.2f), MathF.Round(fontSize * 0.95f));
+}
 
 /// <summary>Turns characters into pictures. A character that no font has gets a harmless stand-in.</summary>
 public interface IFonts

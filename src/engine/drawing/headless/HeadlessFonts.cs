@@ -7,7 +7,7 @@ public sealed class HeadlessFonts : IFonts
 {
     private readonly HeadlessSurface sheet = new(0x110000, 1024);
 
-    public LineMetrics Metrics(Font font) => new(MathF.Round(font.Size * 1.2f), MathF.Round(font.Size * 0.95f));
+    public LineMetrics Metrics(Font font) => LineMetrics.Usual(font.Size);
 
     public Glyph GetGlyph(Font font, int codePoint)
     {

@@ -1,0 +1,3 @@
+using Nimbora.Desktop;
+
+return ClientCommand.Invoke(args, Client.Run);
