@@ -43,7 +43,7 @@ public class RandomMapTests
                     var before = Place();
                     stage.RunFrames();
                     Assert.False(map.IsInWall(Place()));
-                    Assert.False(map.SlipsBetweenCorners(before, Place()));
+                    Assert.False(map.SlipsBetweenCorners(before, Place()), $"{before} to {Place()}");
                 }
             }
 

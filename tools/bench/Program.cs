@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Nimbora.Bench;
+
+return new RootCommand("Measures Nimbora's speed: a table for people, then one line of JSON.")
+{
+    EngineBench.Command(),
+}.Parse(args).Invoke();

@@ -1,0 +1,21 @@
+using System.Text.Json;
+
+namespace Nimbora.Bench;
+
+/// <summary>Prints each timing as a row of a table as it comes, and at the end all of them as one line of JSON.</summary>
+internal sealed class Report
+{
+    private const string Row = "{0,-46}{1,9:F3}{2,11:F3}{3,9:F3}{4,9}{5,9}";
+
+    private readonly Dictionary<string, Timing> timings = [];
+
+    public Report() => Console.WriteLine(Row, "", "mean ms", "median ms", "99% ms", "aim ms", "bytes");
+
+    public void Add(string key, string title, Timing timing, double? aimMs = null)
+    {
+        timings.Add(key, timing);
+        Console.WriteLine(Row, title, timing.MeanMs, timing.MedianMs, timing.P99Ms, aimMs, timing.AllocatedBytes);
+    }
+
+    public void Finish() => Console.WriteLine(JsonSerializer.Serialize(timings, JsonSerializerOptions.Web));
+}
