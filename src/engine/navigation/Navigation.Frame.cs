@@ -2,15 +2,15 @@ namespace Nimbora.Engine;
 
 public sealed partial class Navigation
 {
-    private const int WorkPerIteration = 64;
+    private const int WorkPerIteration = 32;
 
     private readonly Queue<NavigationAgent> awaitingPath = new();
     private readonly List<NavigationAgent> moving = [];
     private long workLeft;
 
     /// <summary>
-    /// The budget for the agents' searches. An iteration looks at 64 polygons or wall corners, and a walk around a
-    /// house takes about three. A search is never cut short: what it overspends is taken from the next frames.
+    /// The budget for the agents' searches. An iteration looks at 32 polygons or wall corners, and a walk around a
+    /// house takes about two. A search is never cut short: what it overspends is taken from the next frames.
     /// </summary>
     public int IterationsPerFrame { get; set => field = Math.Max(1, value); } = 100;
 

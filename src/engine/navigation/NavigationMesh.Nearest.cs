@@ -19,7 +19,7 @@ public sealed partial class NavigationMesh
     internal MeshPoint? FindNearest(Vector2 world, float within, int island = AnyIsland)
     {
         var point = ToCells(world);
-        if (!IsWall(point) && IsOn(island, PolygonAt(point)) && !IsPinched(point))
+        if (!IsWall(point) && IsOn(island, PolygonAt(point)))
             return new MeshPoint(this, world, Snap(point));
 
         var reach = within / cellSize + Skin;
@@ -50,15 +50,6 @@ public sealed partial class NavigationMesh
 
         reachSquared = squared;
         return true;
-    }
-
-    /// <summary>Whether a point is where two wall corners meet, so that rounding could carry it through.</summary>
-    private bool IsPinched(Vector2 point)
-    {
-        var crossing = Vector2.Round(point);
-        var (x, y) = ((int)crossing.X, (int)crossing.Y);
-        return Vector2.DistanceSquared(point, crossing) < Skin * Skin
-            && ((IsWall(x, y) && IsWall(x - 1, y - 1)) || (IsWall(x - 1, y) && IsWall(x, y - 1)));
     }
 
     private MeshPolygon? NearestPolygonNearby(Vector2 point, float reach, int island)

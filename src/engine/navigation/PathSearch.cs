@@ -5,6 +5,12 @@ internal sealed class PathSearch
 {
     private const int Start = -1;
 
+    /// <summary>
+    /// How many times the straight distance a path may be, attempt by attempt. Most paths are nearly straight, and a
+    /// narrow search for them is far cheaper than one that looks to the horizon.
+    /// </summary>
+    private static readonly float[] Detours = [1.2f, 2, 6, float.PositiveInfinity];
+
     private readonly Sweep sweep = new();
     private readonly PriorityQueue<int, float> open = new();
     private readonly CornerSet reached = new();
@@ -12,7 +18,7 @@ internal sealed class PathSearch
     private readonly CornerSet seenFromEnd = new();
     private (float Distance, int From)[] routes = [];
     private WallCorner[] corners = [];
-    private Vector2 goal;
+    private PathLimit limit;
     private long cornersSettled;
 
     /// <summary>How many polygons and corners it has looked at, ever.</summary>
@@ -26,16 +32,26 @@ internal sealed class PathSearch
         if (start.Sees(end))
             return;
 
-        Begin(start, end);
-        for (var corner = FindLastCorner(start.Cells); corner != Start; corner = routes[corner].From)
-            backwards.Add(start.Mesh.ToWorld(corners[corner].Position));
+        foreach (var detour in Detours)
+        {
+            limit = new PathLimit(start.Cells, end.Cells, (Vector2.Distance(start.Cells, end.Cells) + 1) * detour);
+            Begin(start, end);
+            if (FindLastCorner() is not { } last)
+                continue;
+
+            for (var corner = last; corner != Start; corner = routes[corner].From)
+                backwards.Add(start.Mesh.ToWorld(corners[corner].Position));
+            return;
+        }
+
+        throw new ArgumentException($"No path leads from {start.World} to {end.World}.", nameof(end));
     }
 
     private static double Cross(Vector2 a, Vector2 b) => (double)a.X * b.Y - (double)a.Y * b.X;
 
     private void Begin(in MeshPoint start, in MeshPoint end)
     {
-        (corners, goal) = (start.Mesh.Corners, end.Cells);
+        corners = start.Mesh.Corners;
         if (routes.Length < corners.Length)
             routes = new (float, int)[corners.Length];
         open.Clear();
@@ -43,17 +59,16 @@ internal sealed class PathSearch
         settled.Clear(start.Mesh);
         seenFromEnd.Clear(start.Mesh);
 
-        foreach (var corner in sweep.From(end))
+        foreach (var corner in sweep.From(end, limit))
             seenFromEnd.Add(corner.Index);
-        foreach (var corner in sweep.From(start))
+        foreach (var corner in sweep.From(start, limit))
             Reach(corner.Index, corner.Position, Start, Vector2.Distance(start.Cells, corner.Position));
     }
 
-    private int FindLastCorner(Vector2 start)
+    private int? FindLastCorner()
     {
-        while (true)
+        while (open.TryDequeue(out var index, out _))
         {
-            var index = open.Dequeue();
             if (seenFromEnd.Contains(index))
                 return index;
             if (!settled.Add(index))
@@ -62,7 +77,7 @@ internal sealed class PathSearch
             cornersSettled++;
             var corner = corners[index];
             var (distance, from) = routes[index];
-            var heading = corner.Position - (from == Start ? start : corners[from].Position);
+            var heading = corner.Position - (from == Start ? limit.Start : corners[from].Position);
             var wallSide = Cross(heading, corner.IntoWall);
             foreach (ref readonly var link in corner.Links.AsSpan())
             {
@@ -71,6 +86,8 @@ internal sealed class PathSearch
                     Reach(link.Corner, corner.Position + link.Offset, index, distance + link.Length);
             }
         }
+
+        return null;
     }
 
     private void Reach(int corner, Vector2 position, int from, float distance)
@@ -79,6 +96,7 @@ internal sealed class PathSearch
             return;
 
         routes[corner] = (distance, from);
-        open.Enqueue(corner, distance + Vector2.Distance(position, goal));
+        if (distance + Vector2.Distance(position, limit.End) is var estimate && estimate <= limit.Length)
+            open.Enqueue(corner, estimate);
     }
 }

@@ -18,11 +18,12 @@ internal sealed class Sweep
     /// <summary>How many polygons it has looked through, ever.</summary>
     public long Work { get; private set; }
 
-    public ReadOnlySpan<WallCorner> From(in MeshPoint eye)
+    /// <summary>Looks all around, but may leave out what is too far for a path.</summary>
+    public ReadOnlySpan<WallCorner> From(in MeshPoint eye, PathLimit limit)
     {
         Begin(eye.Mesh);
         for (var i = 0; i < Quadrants.Count; i++)
-            Look(eye.Polygon, eye.Cells, Quadrants[i]);
+            Look(eye.Polygon, eye.Cells, Quadrants[i], limit);
         return CollectionsMarshal.AsSpan(seen);
     }
 
@@ -31,8 +32,8 @@ internal sealed class Sweep
     {
         Begin(mesh);
         var aside = eye.IntoWall with { X = -eye.IntoWall.X };
-        Look(mesh.PolygonAt(eye.Position + aside / 2), eye.Position, aside);
-        Look(mesh.PolygonAt(eye.Position - aside / 2), eye.Position, -aside);
+        Look(mesh.PolygonAt(eye.Position + aside / 2), eye.Position, aside, limit: null);
+        Look(mesh.PolygonAt(eye.Position - aside / 2), eye.Position, -aside, limit: null);
         return CollectionsMarshal.AsSpan(seen);
     }
 
@@ -45,7 +46,7 @@ internal sealed class Sweep
         isSeen.Clear(mesh);
     }
 
-    private void Look(MeshPolygon first, Vector2 eye, Vector2 quadrant)
+    private void Look(MeshPolygon first, Vector2 eye, Vector2 quadrant, PathLimit? limit)
     {
         cones.Push((first, 0, 1));
         while (cones.TryPop(out var cone))
@@ -73,7 +74,7 @@ internal sealed class Sweep
                 var high = double.MinNative(cone.High, double.MaxNative(start, end));
 
                 // A cone without width is dropped, which is what keeps sight from slipping between two corners.
-                if (low < high)
+                if (low < high && limit?.MayAllow(portal) != false)
                     cones.Push((portal.Beyond, low, high));
             }
         }

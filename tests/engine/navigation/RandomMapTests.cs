@@ -17,7 +17,7 @@ public class RandomMapTests
 
             Vector2[] points = [start, .. path.Select(map.ToCells)];
             var legs = points.Zip(points.Skip(1)).ToList();
-            Assert.DoesNotContain(legs, leg => map.Crosses(leg.First, leg.Second));
+            Assert.DoesNotContain(legs, leg => map.Crosses(leg.First, leg.Second, allowance: 0.002f));
             Assert.Equal(map.Gap(start, goal), Vector2.Distance(points[^1], goal), Hair);
             Assert.Equal(
                 map.ShortestLength(start, points[^1], allowance: 0.001f),
@@ -42,7 +42,7 @@ public class RandomMapTests
                 {
                     var before = Place();
                     stage.RunFrames();
-                    Assert.False(map.IsInWall(Place()));
+                    Assert.False(map.IsInWall(Place()), $"{Place()}");
                     Assert.False(map.SlipsBetweenCorners(before, Place()), $"{before} to {Place()}");
                 }
             }

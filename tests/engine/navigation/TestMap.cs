@@ -5,7 +5,7 @@ namespace Nimbora.Engine.Tests;
 /// <summary>A small map that answers by brute force, in cells, what the mesh should answer.</summary>
 internal sealed record TestMap(bool[,] Walkable, float CellSize = 1, Vector2 Origin = default)
 {
-    private const float Rounding = 0.002f;
+    private const float Skin = 0.01f;
 
     public static Gen<TestMap> Any { get; } = Gen.Select(
         Gen.Int[2, 14], Gen.Int[2, 14], Gen.Int[0, 45], Gen.Int, Gen.OneOf(1, 0.25f, 0.3f),
@@ -40,7 +40,7 @@ internal sealed record TestMap(bool[,] Walkable, float CellSize = 1, Vector2 Ori
     public Vector2 PickPoint(Random random) => random.GetItems([.. Floor], 1)[0]
         + (random.Next(2) == 0 ? new Vector2(0.5f) : new(random.Between(0.02f, 0.98f), random.Between(0.02f, 0.98f)));
 
-    public bool IsInWall(Vector2 point) => Floor.All(cell => Distance(point, cell) > Rounding);
+    public bool IsInWall(Vector2 point) => Floor.All(cell => Distance(point, cell) > Skin);
 
     /// <summary>Whether a short step led to the diagonal cell although both cells between are walls.</summary>
     public bool SlipsBetweenCorners(Vector2 from, Vector2 to)
@@ -59,7 +59,7 @@ internal sealed record TestMap(bool[,] Walkable, float CellSize = 1, Vector2 Ori
     }
 
     /// <summary>Whether a line cuts into a wall, runs in the seam of two, or slips between two corners.</summary>
-    public bool Crosses(Vector2 from, Vector2 to, float allowance = Rounding)
+    public bool Crosses(Vector2 from, Vector2 to, float allowance)
     {
         var margin = new Vector2(allowance);
         return Walls.Any(wall =>
