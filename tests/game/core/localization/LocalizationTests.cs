@@ -62,6 +62,24 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("Damage", LocalizationSystem.LoadLine("Damage"));
     }
 
+    [Fact]
+    public void A_label_follows_the_language_until_it_is_destroyed()
+    {
+        var localizer = AddLocalizer();
+        var label = new Label { Text = "Damage" };
+        test.Add(new SceneObject("Label", label, new ReferenceLocalizer()));
+        Assert.Equal("Harm", label.Text);
+
+        localizer.ActiveLanguage = "FR";
+        localizer.LoadLanguage();
+        ReferenceLocalizer.ChangeLanguage?.Invoke();
+        Assert.Equal("Dégâts", label.Text);
+
+        label.SceneObject.Destroy();
+        test.RunFrames();
+        Assert.Null(ReferenceLocalizer.ChangeLanguage);
+    }
+
     private static string Table(string scenes) =>
         $"<TranslationSystem><gameScenes>{scenes}</gameScenes></TranslationSystem>";
 
