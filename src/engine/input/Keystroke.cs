@@ -20,6 +20,6 @@ public readonly record struct Keystroke(Key Key, KeyModifiers Modifiers, bool Is
 
     public bool GoesByWord => (Modifiers & (KeyModifiers.Control | KeyModifiers.Alt)) != 0;
 
-    /// <summary>Control or Command. Not with Alt, which is how some keyboards report the key for extra letters.</summary>
+    /// <summary>Control or Command, but not with Alt: some keyboards type their extra letters that way.</summary>
     public bool IsShortcut => (Modifiers & ~KeyModifiers.Shift) is KeyModifiers.Control or KeyModifiers.Command;
 }

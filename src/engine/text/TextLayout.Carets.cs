@@ -34,10 +34,13 @@ public sealed partial class TextLayout
     {
         var line = lines[row];
         var top = Top - row * LineHeight;
+
+        // Blanks never wrap, so those at the end of a line may hang over its edge.
+        var edge = Style.Wraps ? MathF.Floor(Box.Max.X) : float.PositiveInfinity;
         return new(new(XOf(startLetter), top - LineHeight), new(XOf(endLetter), top));
 
         float XOf(int letter) =>
-            LeftOf(line.Width) + MathF.Round(shaped.WidthOf(line.Start, Math.Min(letter, line.End)));
+            Math.Min(edge, LeftOf(line.Width) + MathF.Round(shaped.WidthOf(line.Start, Math.Min(letter, line.End))));
     }
 
     private int FirstLetterFrom(int index)

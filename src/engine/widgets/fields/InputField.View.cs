@@ -20,7 +20,7 @@ public sealed partial class InputField
         Shift(HasFocus ? ShiftShowingCaret() : Vector2.Zero);
     }
 
-    /// <summary>The least move that brings the caret into view and leaves no gap beside a text that is too long.</summary>
+    /// <summary>The least move that shows the caret and leaves no gap beside a text that is too long.</summary>
     private static float Push(Axis axis, Rect window, Rect text, Rect caret, float pushedSoFar)
     {
         var (min, max) = (window.Min.Along(axis), window.Max.Along(axis));

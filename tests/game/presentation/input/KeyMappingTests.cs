@@ -15,7 +15,8 @@ public sealed class KeyMappingTests : TestStage
 
         this.Hold(Key.Alpha1);
         Assert.False(Input.GetKeyDown(Key.Alpha1));
-        Assert.True(Input.GetRealKeyDown(Key.Alpha1) && Input.GetKeyDown("alpha1") && Utils.AnyKeyPressed([Key.Alpha1]));
+        Assert.True(Input.GetRealKeyDown(Key.Alpha1) && Input.GetKeyDown("alpha1"));
+        Assert.True(Utils.AnyKeyPressed([Key.Alpha1]));
 
         this.Hold(Key.F1);
         Assert.True(Utils.AnyKeyDown([Key.Z, Key.Alpha1]));
