@@ -6,15 +6,14 @@ public abstract class WidgetPart : Component
     public Widget Widget => field ??= SceneObject.Widget;
 
     /// <summary>Stores a setting, and has the layout rebuilt if that changed it.</summary>
-    protected bool ChangeLayout<T>(ref T held, T value)
+    protected void ChangeLayout<T>(ref T held, T value)
     {
         if (EqualityComparer<T>.Default.Equals(held, value))
-            return false;
+            return;
 
         held = value;
         if (IsRunning)
             Widget.InvalidateLayout();
-        return true;
     }
 
     protected override void OnActivated() => Widget.InvalidateLayout();

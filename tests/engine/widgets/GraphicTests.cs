@@ -23,6 +23,18 @@ public class GraphicTests : CanvasStage
         Assert.Equal(fontSize, label.OnScreen!.Style.Font.Size);
     }
 
+    [Theory]
+    [InlineData(0.785f)]
+    [InlineData(1.2f)]
+    public void A_trim_stays_one_whole_tile_thick(float scale)
+    {
+        Canvas.ScaleFactor = scale;
+        var trim = new Image { Sprite = Frame with { Border = default }, Mode = ImageMode.Tiled, PixelScale = 2 };
+        Put(new Rect(0, 50, 100, 24), trim);
+
+        Assert.All(Paint(), quad => Assert.Equal((12, 24), (MathF.Round(quad.Texels.Height), quad.Area.Height)));
+    }
+
     [Fact]
     public void Text_stretches_while_its_scale_moves_and_is_sharp_once_it_rests()
     {

@@ -32,7 +32,10 @@ public abstract class Graphic : WidgetPart
     internal void Paint(IPainter painter, float alpha)
     {
         var color = Color * Tint * new Color(1, 1, 1, alpha);
-        if (color.A > 0 && (ReachesOutside || painter.Clip is not { } clip || clip.Overlaps(Widget.ScreenRect)))
+        if (color.A <= 0 || Transform.LocalToWorld.GetDeterminant() == 0)
+            return;
+
+        if (ReachesOutside || painter.Clip is not { } clip || clip.Overlaps(Widget.ScreenRect))
             Paint(painter, color);
     }
 

@@ -59,37 +59,53 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>What a control's state shows in place of the sprite.</summary>
     internal Sprite? StateSprite { get; set; }
 
-    private bool IsFrame => Mode is ImageMode.Sliced or ImageMode.Tiled;
-
-    private SliceFill SliceFill => Mode == ImageMode.Tiled ? SliceFill.Tile : SliceFill.Stretch;
-
-    /// <summary>A frame needs room for its border; a picture would like its own size.</summary>
-    LayoutSize IMeasurable.Measure(Axis axis) => Sprite == null ? default
-        : IsFrame ? LayoutSize.Exactly(Sprite.Border.Along(axis) * PixelScale)
-        : new LayoutSize(0, Sprite.PixelSize.Along(axis) * PixelScale);
+    /// <summary>A frame needs room for its border; a picture or a pattern would like its own size.</summary>
+    LayoutSize IMeasurable.Measure(Axis axis)
+    {
+        var (border, whole) = (Sprite?.Border.Along(axis) ?? 0, Sprite?.PixelSize.Along(axis) ?? 0);
+        return Mode switch
+        {
+            ImageMode.Sliced => LayoutSize.Exactly(border * PixelScale),
+            ImageMode.Tiled => new LayoutSize(border * PixelScale, whole * PixelScale),
+            _ => new LayoutSize(0, whole * PixelScale),
+        };
+    }
 
     protected override void Paint(IPainter painter, Color color)
     {
         var (sprite, toScreen) = (StateSprite ?? Sprite, Transform.LocalToWorld);
-        var area = Mode == ImageMode.KeepAspect && sprite != null ? Fitted(sprite.PixelSize) : Widget.LocalRect;
+        var area = sprite == null ? Widget.LocalRect : AreaOf(sprite.PixelSize);
         if (Fill != ImageFill.None && FillAmount < 1)
             painter = (fillPainter ??= new()).Begin(painter, Fill, FillAmount, area, toScreen);
 
         if (sprite == null)
             painter.Fill(area, toScreen, color);
-        else if (IsFrame)
-            painter.DrawSliced(sprite, area, EvenPixelScale(toScreen.X.Length()), toScreen, color, SliceFill);
+        else if (Mode == ImageMode.Sliced)
+            painter.DrawSliced(sprite, area, EvenPixelScale(), toScreen, color);
+        else if (Mode == ImageMode.Tiled)
+            painter.DrawSliced(sprite, area, EvenPixelScale(), toScreen, color, SliceFill.Tile);
         else
             painter.Draw(sprite, area, toScreen, color);
     }
 
-    private Rect Fitted(Vector2 picture)
+    private Rect AreaOf(Vector2 picture)
     {
-        var room = Widget.Size / picture;
-        return Rect.Around(Widget.LocalRect.Centre, picture * Math.Min(room.X, room.Y));
+        var (rect, room) = (Widget.LocalRect, Widget.Size / picture);
+        return Mode switch
+        {
+            ImageMode.KeepAspect => Rect.Around(rect.Centre, picture * Math.Min(room.X, room.Y)),
+            ImageMode.Tiled => Rect.Around(rect.Centre, picture * new Vector2(Whole(room.X), Whole(room.Y))),
+            _ => rect,
+        };
+
+        // A trim that is one tile thick stays one tile thick when the size of its pixels is rounded.
+        float Whole(float scale) => Math.Abs(scale - PixelScale) < 0.01f ? EvenPixelScale() : scale;
     }
 
     /// <summary>The nearest scale at which all of the sprite's pixels cover equally many screen pixels.</summary>
-    private float EvenPixelScale(float screenScale) =>
-        Math.Max(1, MathF.Round(PixelScale * screenScale, MidpointRounding.AwayFromZero)) / screenScale;
+    private float EvenPixelScale()
+    {
+        var screenScale = Transform.LocalToWorld.X.Length();
+        return Math.Max(1, MathF.Round(PixelScale * screenScale, MidpointRounding.AwayFromZero)) / screenScale;
+    }
 }

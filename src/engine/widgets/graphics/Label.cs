@@ -57,7 +57,7 @@ public sealed class Label : Graphic, IMeasurable
     protected override void Paint(IPainter painter, Color color)
     {
         var (toScreen, scale) = (Transform.LocalToWorld, ScreenScale);
-        if (Text.Length == 0 || scale == 0)
+        if (Text.Length == 0)
             return;
 
         restingScale = scale == paintedScale ? scale : restingScale > 0 ? restingScale : CanvasScale;

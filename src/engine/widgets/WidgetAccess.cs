@@ -1,6 +1,6 @@
 namespace Nimbora.Engine;
 
-public static class Widgets
+public static class WidgetAccess
 {
     extension(SceneObject sceneObject)
     {
