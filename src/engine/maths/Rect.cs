@@ -23,5 +23,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
+    /// <summary>The upright box around what a matrix makes of this one.</summary>
+    public Rect Transformed(in Matrix3x2 matrix) =>
+        Around(Vector2.Transform(Centre, matrix), Vector2.Abs(matrix.X * Width) + Vector2.Abs(matrix.Y * Height));
+
     public Vector2 ClosestPoint(Vector2 point) => Vector2.Clamp(point, Min, Max);
 }

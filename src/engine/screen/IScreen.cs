@@ -27,6 +27,9 @@ public interface IScreen
     /// <summary>The text on the clipboard; empty when it holds none.</summary>
     string Clipboard { get; set; }
 
+    /// <summary>Runs at a frame rate of the game's own choosing rather than the display's.</summary>
+    void RunAt(int framesPerSecond) => (VerticalSync, FrameCap) = (false, framesPerSecond);
+
     void SetMode(Resolution resolution, bool fullScreen);
 
     /// <summary>Writes the next picture drawn to a PNG file.</summary>

@@ -11,15 +11,7 @@ public abstract class Visual : Component
     public int SortingOrder { get; set; }
 
     /// <summary>The upright box in the world that holds all of it.</summary>
-    public Rect Bounds
-    {
-        get
-        {
-            var (local, toWorld) = (LocalBounds, Transform.LocalToWorld);
-            var size = Vector2.Abs(toWorld.X * local.Width) + Vector2.Abs(toWorld.Y * local.Height);
-            return Rect.Around(Vector2.Transform(local.Centre, toWorld), size);
-        }
-    }
+    public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
     /// <summary>Counts the stage's visuals in the order of their making.</summary>
     internal int Serial { get; private set; }
