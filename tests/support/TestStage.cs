@@ -5,7 +5,7 @@ public class TestStage : IDisposable
 {
     public static readonly DateTime StartDate = new(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc);
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     public TestStage(Resources? resources = null)
     {

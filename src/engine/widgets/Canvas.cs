@@ -25,6 +25,9 @@ public sealed class Canvas : WidgetPart, IOverlay
     /// <summary>A canvas lies over those of a lower order, for the eye and for pointers.</summary>
     public int Order { get; set; }
 
+    /// <summary>The camera whose picture it covers; without one it covers the screen.</summary>
+    public Camera? WorldCamera { get => field.OrNone(); set; }
+
     void IOverlay.Paint(IPainter painter)
     {
         Stage.RebuildLayouts();
@@ -109,6 +112,6 @@ public sealed class Canvas : WidgetPart, IOverlay
     private void CoverScreen()
     {
         Transform.LocalScale = new Vector2(ScaleFactor);
-        Widget.Size = Stage.Screen.Size / ScaleFactor;
+        Widget.Size = (WorldCamera?.PixelSize ?? Stage.Screen.Size) / ScaleFactor;
     }
 }

@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Nimbora.Journeys;
+
+/// <summary>A program that a journey started. Its output is collected, and it does not outlive the journey.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = new();
+    private readonly ConcurrentQueue<string> errors = new();
+
+    /// <param name="display">The X display that it may use; none leaves it without one.</param>
+    public ChildProcess(string? display, string program, params IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEODRIVER"] = null,
+                ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+                ["ALSOFT_DRIVERS"] = "null",
+            },
+        };
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    public string[] Output => [.. output];
+
+    public string[] Errors => [.. errors];
+
+    /// <summary>Starts one of the solution's programs, as built in the journeys' own configuration.</summary>
+    public static ChildProcess OfProject(string? display, string project, params IEnumerable<string> arguments)
+    {
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        var assembly = Path.Combine(own.Parent!.Parent!.FullName, project, own.Name, project + ".dll");
+        return new ChildProcess(display, "dotnet", [assembly, .. arguments]);
+    }
+
+    /// <summary>Runs a tool that has to succeed, and returns what it printed.</summary>
+    public static string[] Run(string? display, string program, params IEnumerable<string> arguments)
+    {
+        using var tool = new ChildProcess(display, program, arguments);
+        Assert.True(tool.AwaitExit() == 0, $"{program} {string.Join(' ', arguments)} failed:\n{tool}");
+        return tool.Output;
+    }
+
+    /// <summary>Waits for something that cannot happen once this process has ended.</summary>
+    public void Await(Func<bool> condition, Func<string> complaint)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (HasExited is var wasOver && !condition())
+        {
+            if (wasOver || waiting.Elapsed > TestStage.Patience)
+                Assert.Fail($"{complaint()}\n{this}");
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>Returns the exit code.</summary>
+    public int AwaitExit()
+    {
+        Assert.True(process.WaitForExit(TestStage.Patience), $"The process did not end.\n{this}");
+
+        // Only the wait without a limit also waits for the last of the output.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends SIGTERM, and returns the exit code.</summary>
+    public int Terminate()
+    {
+        if (!HasExited)
+            Run(null, "sh", "-c", $"kill -TERM {process.Id}");
+        return AwaitExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    public override string ToString() => string.Join('\n', [.. output, .. errors]);
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line != null)
+            lines.Enqueue(line);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+
+namespace Nimbora.Journeys;
+
+/// <summary>
+/// The real client on a virtual screen, with a data folder of its own. Places count from the window's upper left, as
+/// in a screenshot. A journey fails if the client logs an error or does not end cleanly.
+/// </summary>
+internal sealed partial class GameWindow : IDisposable
+{
+    public const string Project = "Nimbora.Desktop";
+
+    private readonly VirtualScreen screen = new();
+    private readonly ChildProcess client;
+    private readonly string journey;
+    private readonly string window;
+    private int shots;
+
+    public GameWindow(string[]? arguments = null, [CallerMemberName] string journey = "")
+    {
+        this.journey = journey;
+        client = ChildProcess.OfProject(screen.Display, Project, ["--data", Data.Path, .. arguments ?? []]);
+        try
+        {
+            AwaitLog("The window is open");
+            window = screen.Do("search", "--sync", "--onlyvisible", "--name", "^Nimbora$")[0];
+            screen.Do("windowmove", window, 0, 0, "windowfocus", "--sync", window);
+            var geometry = screen.Do("getwindowgeometry", "--shell", window).Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            Size = new Resolution(geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+        catch
+        {
+            CleanUp();
+            throw;
+        }
+    }
+
+    public TempFolder Data { get; } = new();
+
+    public Resolution Size { get; private set; }
+
+    public string[] Log => File.Exists(Data["client.log"]) ? File.ReadAllLines(Data["client.log"]) : [];
+
+    /// <summary>Waits until a line of the log holds a text.</summary>
+    public void AwaitLog(string text) => client.Await(
+        () => Log.Any(line => line.Contains(text)), () => $"\"{text}\" was not logged:\n{string.Join('\n', Log)}");
+
+    public Picture Look() => screen.Read(Size);
+
+    /// <summary>Waits until the window shows something, and keeps that picture under a name.</summary>
+    public Picture AwaitPicture(string name, Func<Picture, bool> shows)
+    {
+        var picture = Look();
+        client.Await(() => shows(picture = Look()), () =>
+        {
+            Keep($"{name}-failed", picture);
+            return $"The window never showed '{name}'.";
+        });
+        Keep(name, picture);
+        return picture;
+    }
+
+    /// <summary>Sends SIGTERM, unless the client has ended by itself, and checks that all went well.</summary>
+    public void Close()
+    {
+        Assert.True(client.Terminate() == 0, $"The client did not end cleanly:\n{client}");
+        Assert.DoesNotContain(client.Errors, line => line.StartsWith($"{LogLevel.Error}:", StringComparison.Ordinal));
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Close();
+        }
+        finally
+        {
+            CleanUp();
+        }
+    }
+
+    private void CleanUp()
+    {
+        client.Dispose();
+        screen.Dispose();
+        Data.Dispose();
+    }
+
+    private void Keep(string name, Picture picture)
+    {
+        if (Environment.GetEnvironmentVariable("NIMBORA_SHOTS") is { Length: > 0 } folder)
+            Png.Write(picture, Path.Combine(folder, $"{journey}-{++shots:00}-{name}.png"));
+    }
+}
