@@ -18,9 +18,9 @@ internal enum Hook
     OnDeactivated = 1 << 7,
     OnDestroyed = 1 << 8,
     OnAttached = 1 << 9,
-    OnAreaEnter = 1 << 9,
-    OnAreaStay = 1 << 10,
-    OnAreaExit = 1 << 11,
+    OnAreaEnter = 1 << 10,
+    OnAreaStay = 1 << 11,
+    OnAreaExit = 1 << 12,
     Area = OnAreaEnter | OnAreaStay | OnAreaExit,
 }
 
