@@ -21,7 +21,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     /// <summary>Rectangles that only touch overlap too.</summary>
     public bool Overlaps(Rect other) =>
-        Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
+        Vector4.LessThanOrEqualAll(new(Min, other.Min.X, other.Min.Y), new(other.Max, Max.X, Max.Y));
 
     /// <summary>The upright box around what a matrix makes of this one.</summary>
     public Rect Transformed(in Matrix3x2 matrix) =>

@@ -7,7 +7,6 @@ public sealed partial class PhysicsWorld
     /// <summary>Every area and body whose ranges overlap, oldest first, which is the order of their events.</summary>
     private readonly List<Pair> pairs = [];
 
-    private readonly HashSet<long> pairKeys = [];
     private readonly List<Pair> exits = [];
     private readonly List<int> entries = [];
 
@@ -44,22 +43,31 @@ public sealed partial class PhysicsWorld
     {
         foreach (var stray in strays)
         {
-            ref var slot = ref slots[stray];
-            slot.IsStray = false;
-            if (slot.IsVacated)
-                continue;
-
-            nearby.Clear();
-            (slot.IsArea ? bodies : areas).Find(slot.Range, nearby);
-            foreach (var neighbour in nearby)
-            {
-                var pair = slot.IsArea ? new Pair(stray, neighbour) : new Pair(neighbour, stray);
-                if (pairKeys.Add(pair.Key))
-                    pairs.Add(pair);
-            }
+            if (!slots[stray].IsVacated)
+                PairWithNewNeighbours(stray);
         }
 
+        foreach (var stray in strays)
+            (slots[stray].PairedRange, slots[stray].IsStray) = (slots[stray].Range, false);
         strays.Clear();
+    }
+
+    private void PairWithNewNeighbours(int index)
+    {
+        ref var slot = ref slots[index];
+        nearby.Clear();
+        (slot.IsArea ? bodies : areas).Find(slot.Range, nearby);
+        foreach (var neighbour in nearby)
+        {
+            if (slot.PairedRange.Overlaps(slots[neighbour].PairedRange))
+                continue;
+
+            // Two strays find each other; the pair is the area's to make.
+            if (slot.IsArea)
+                pairs.Add(new Pair(index, neighbour));
+            else if (!slots[neighbour].IsStray)
+                pairs.Add(new Pair(neighbour, index));
+        }
     }
 
     /// <summary>Sorts the pairs into exits, entries and stays, and forgets those that have drifted apart.</summary>
@@ -83,8 +91,6 @@ public sealed partial class PhysicsWorld
 
             if (near)
                 all[kept++] = pair with { Entered = pair.Entered && overlaps };
-            else
-                pairKeys.Remove(pair.Key);
         }
 
         CollectionsMarshal.SetCount(pairs, kept);
@@ -140,9 +146,5 @@ public sealed partial class PhysicsWorld
         vacatedSlots.RemoveRange(0, count);
     }
 
-    private readonly record struct Pair(int Area, int Body, bool Entered = false)
-    {
-        /// <summary>The odd factor keeps keys apart and spreads the hashes of neighbouring slots.</summary>
-        public long Key => (long)(((ulong)Area << 32 | (uint)Body) * 0x9E3779B97F4A7C15);
-    }
+    private readonly record struct Pair(int Area, int Body, bool Entered = false);
 }

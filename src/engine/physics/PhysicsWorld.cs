@@ -6,6 +6,8 @@ public sealed partial class PhysicsWorld
     /// <summary>How far a collider may stray before the grid is told and its neighbours are sought again.</summary>
     private const float Slack = 0.75f;
 
+    private static readonly Rect Nowhere = new(Vector2.NaN, Vector2.NaN);
+
     private readonly SpatialGrid bodies = new();
     private readonly SpatialGrid areas = new();
     private readonly Stack<int> freeSlots = new();
@@ -30,7 +32,13 @@ public sealed partial class PhysicsWorld
         if (index == slots.Length)
             Array.Resize(ref slots, 2 * index + 64);
 
-        slots[index] = new Slot { Collider = collider, Shape = collider.Shape, IsArea = collider.IsTrigger };
+        slots[index] = new Slot
+        {
+            Collider = collider,
+            Shape = collider.Shape,
+            IsArea = collider.IsTrigger,
+            PairedRange = Nowhere,
+        };
         RefreshListeners(index);
         Settle(index);
         changed = true;
@@ -95,6 +103,9 @@ public sealed partial class PhysicsWorld
 
         /// <summary>The rectangle under which the grid knows it, and within which it moves for free.</summary>
         public Rect Range;
+
+        /// <summary>Its range at the last step. A pair exists exactly when these overlap.</summary>
+        public Rect PairedRange;
 
         public bool IsArea;
         public bool HearsStays;

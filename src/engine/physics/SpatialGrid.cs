@@ -2,7 +2,7 @@ namespace Nimbora.Engine;
 
 /// <summary>
 /// Finds numbered rectangles by place. Each lies in the one cell that holds its centre, on the level whose cells are
-/// just larger than it, so that a huge one costs no more than a small one.
+/// of about its size, so that a huge one costs no more than a small one.
 /// </summary>
 internal sealed class SpatialGrid
 {
@@ -79,7 +79,7 @@ internal sealed class SpatialGrid
         {
             if (index == levels.Count)
                 levels.Add(new Level(SmallestCell * (1 << index)));
-            if (index == LargestLevel || Math.Max(size.X, size.Y) <= levels[index].CellSize)
+            if (index == LargestLevel || Math.Max(size.X, size.Y) <= 2 * levels[index].CellSize)
                 return levels[index];
         }
     }
