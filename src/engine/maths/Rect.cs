@@ -19,7 +19,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    /// <summary>Rectangles that only touch overlap too.</summary>
+    /// <summary>Rectangles that only touch overlap too. All four sides are compared at once, for physics.</summary>
     public bool Overlaps(Rect other) =>
         Vector4.LessThanOrEqualAll(new(Min, other.Min.X, other.Min.Y), new(other.Max, Max.X, Max.Y));
 

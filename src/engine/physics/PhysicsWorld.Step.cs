@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld
     private readonly List<Pair> exits = [];
     private readonly List<int> entries = [];
 
-    /// <summary>The pairs that overlap and have a listener for stays. A step in which nothing moved reuses it.</summary>
+    /// <summary>The overlapping pairs with a listener for stays. A step in which nothing moved reuses them.</summary>
     private readonly List<Pair> stays = [];
 
     private void Step()

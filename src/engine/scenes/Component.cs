@@ -1,6 +1,6 @@
 namespace Nimbora.Engine;
 
-/// <summary>One behaviour of a <see cref="Engine.SceneObject"/>. The engine calls only the hooks it overrides.</summary>
+/// <summary>One behaviour of a <see cref="Engine.SceneObject"/>. Only the hooks it overrides are called.</summary>
 public abstract partial class Component : IDestructible
 {
     private SceneObject? sceneObject;

@@ -18,7 +18,8 @@ public sealed partial class SceneObject
     {
         foreach (var component in components)
         {
-            if (receivers.GetOrAdd((component.GetType(), method, argument?.GetType()), FindReceiver) is not { } receiver)
+            var call = (component.GetType(), method, argument?.GetType());
+            if (receivers.GetOrAdd(call, FindReceiver) is not { } receiver)
                 continue;
 
             try

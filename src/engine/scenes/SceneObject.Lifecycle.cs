@@ -9,7 +9,7 @@ public sealed partial class SceneObject
     /// <summary>The scene it is in; none while it is dormant and once it is destroyed.</summary>
     public Scene? Scene => Root.rootOf;
 
-    /// <summary>The object's own switch. It is <see cref="IsActive"/> when its ancestors' switches are on too.</summary>
+    /// <summary>The object's own switch. It is <see cref="IsActive"/> when its ancestors' are on too.</summary>
     public bool Active
     {
         get;
@@ -73,7 +73,12 @@ public sealed partial class SceneObject
         foreach (var component in components)
             component.End();
         foreach (var child in children.ToArray())
-            child.DestroyNow();
+        {
+            // A hook may have moved it to safety meanwhile.
+            if (child.Parent == this)
+                child.DestroyNow();
+        }
+
         Detach();
         IsDestroyed = true;
     }

@@ -42,6 +42,9 @@ public abstract partial class Component
 
     private TimedCall Keep(TimedCall timer)
     {
+        if (IsDestroyed)
+            timer.Cancel();
+
         timers ??= [];
         timers.RemoveAll(static old => !old.IsPending);
         timers.Add(timer);

@@ -32,13 +32,13 @@ public sealed class PreferenceStore
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format);
-            entries = new(stored ?? throw new JsonException(), StringComparer.Ordinal);
+            entries = new(Read(path, log), StringComparer.Ordinal);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            log.Write(LogLevel.Warning, $"The preferences were damaged and have been set aside as {path}.damaged.");
+            // This run keeps its settings in memory, so as not to overwrite what it could not read.
+            this.path = null;
+            log.Write(LogLevel.Error, $"The preferences cannot be read from {path}: {exception.Message}");
         }
     }
 
@@ -83,6 +83,21 @@ public sealed class PreferenceStore
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences cannot be saved to {path}: {exception.Message}");
+        }
+    }
+
+    private static Dictionary<string, Entry> Read(string path, ILogSink log)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format)
+                ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+            log.Write(LogLevel.Warning, $"The preferences were damaged and have been set aside as {path}.damaged.");
+            return [];
         }
     }
 

@@ -24,6 +24,7 @@ public interface ITransportHost : IDisposable
     int Port { get; }
 
     /// <summary>Queues a packet. A reliable one arrives, in its channel's order, or the peer is dropped.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">It exceeds <see cref="Channels.MaxPacketSize"/>.</exception>
     void Send(int peer, int channel, ReadOnlySpan<byte> packet);
 
     /// <summary>Tells the transport that the frame's packets are all queued.</summary>
