@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Nimbora.Bench;
 
-/// <summary>Prints each timing as a row of a table as it comes, and at the end all of them as one line of JSON.</summary>
+/// <summary>Prints each timing as a table row as it comes, and at the end all of them as one line of JSON.</summary>
 internal sealed class Report
 {
     private const string Row = "{0,-46}{1,9:F3}{2,11:F3}{3,9:F3}{4,9}{5,9}";

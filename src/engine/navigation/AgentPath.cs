@@ -3,18 +3,17 @@ namespace Nimbora.Engine;
 /// <summary>What an agent has left to walk.</summary>
 internal sealed class AgentPath
 {
-    /// <summary>How far the end may be dragged from where it was searched for, before the path is too crooked.</summary>
+    /// <summary>How far the end may be dragged from where it was searched for before the path is crooked.</summary>
     private const float MaxDrift = 1;
 
-    private readonly List<Vector2> backwards = new(capacity: 16);
+    private readonly List<Vector2> backwards = new(capacity: 32);
     private Vector2 searchedEnd;
     private float lengthAfterNext;
 
-    public bool IsEmpty => backwards.Count == 0;
+    /// <summary>The next bend, or the end.</summary>
+    public Vector2 Next { get; private set; }
 
-    public Vector2 Next => backwards[^1];
-
-    public float LengthFrom(Vector2 position) => IsEmpty ? 0 : Vector2.Distance(position, Next) + lengthAfterNext;
+    public float LengthFrom(Vector2 position) => Vector2.Distance(position, Next) + lengthAfterNext;
 
     public void Clear() => backwards.Clear();
 
@@ -50,22 +49,19 @@ internal sealed class AgentPath
     /// <summary>Walks a distance from a position, round as many bends as it takes, and tells where that is.</summary>
     public Vector2 Walk(Vector2 position, float distance)
     {
-        while (!IsEmpty)
+        while (Vector2.Distance(position, Next) is var leg && leg <= distance && backwards.Count > 1)
         {
-            var leg = Vector2.Distance(position, Next);
-            if (leg > distance)
-                return position.MovedToward(Next, distance);
-
             (position, distance) = (Next, distance - leg);
             backwards.RemoveAt(backwards.Count - 1);
             Measure();
         }
 
-        return position;
+        return position.MovedToward(Next, distance);
     }
 
     private void Measure()
     {
+        Next = backwards[^1];
         lengthAfterNext = 0;
         for (var i = 1; i < backwards.Count; i++)
             lengthAfterNext += Vector2.Distance(backwards[i - 1], backwards[i]);

@@ -19,12 +19,13 @@ public sealed partial class Navigation
     public void Remove(NavigationMesh mesh)
     {
         meshes.Remove(mesh);
-        foreach (var agent in moving)
+        foreach (var agent in agents)
             agent.StopIfOn(mesh);
     }
 
     /// <summary>Whether both points are walkable, and so is the straight line between them.</summary>
-    public bool IsClear(Vector2 from, Vector2 to) => Locate(from) is { } start && Locate(to) is { } end && start.Sees(end);
+    public bool IsClear(Vector2 from, Vector2 to) =>
+        Locate(from) is { } start && Locate(to) is { } end && start.Sees(end);
 
     /// <summary>Finds the walkable point nearest to a point, reachable or not, within a distance of it.</summary>
     public bool TryFindNearest(Vector2 point, float within, out Vector2 nearest)

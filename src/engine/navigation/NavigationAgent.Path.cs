@@ -9,6 +9,7 @@ public sealed partial class NavigationAgent
     private readonly AgentPath path = new();
     private Vector2 destination;
     private MeshPoint end;
+    private float gap;
     private Vector2 positionOnPath;
     private bool isQueued;
 
@@ -18,13 +19,10 @@ public sealed partial class NavigationAgent
     /// </summary>
     public Vector2 Destination
     {
-        get => HasPath || PathPending ? destination : Position;
+        get => IsUnderway ? destination : Position;
         set
         {
-            if (!Navigation.IsSane(value))
-                return;
-
-            if (value != destination || !(HasPath || PathPending))
+            if (Navigation.IsSane(value) && !(IsUnderway && value == destination))
                 HeadFor(value);
         }
     }
@@ -38,11 +36,11 @@ public sealed partial class NavigationAgent
     public bool PathPending { get; private set; }
 
     /// <summary>The way left to the destination, with the gap after a partial path; zero without a path.</summary>
-    public float RemainingDistance => HasPath ? path.LengthFrom(Position) + Gap : 0;
+    public float RemainingDistance => HasPath ? path.LengthFrom(Position) + gap : 0;
 
-    private float Gap => Vector2.Distance(end.World, destination);
+    private bool IsUnderway => HasPath || PathPending;
 
-    private float DistanceToStop => path.LengthFrom(Position) - Math.Max(0, StoppingDistance - Gap);
+    private float DistanceToStop => path.LengthFrom(positionOnPath) - Math.Max(0, StoppingDistance - gap);
 
     /// <summary>Gives up the destination. A free velocity stays.</summary>
     public void ResetPath()
@@ -68,7 +66,7 @@ public sealed partial class NavigationAgent
     internal void TakeSearchTurn(PathSearch search)
     {
         isQueued = false;
-        if (!PathPending || !IsRunning || !TryPlace(out var start))
+        if (!PathPending || !TryPlace(out var start))
             return;
 
         path.Search(search, start, end);
@@ -91,7 +89,6 @@ public sealed partial class NavigationAgent
         if (!isQueued)
             Navigation.QueueSearch(this);
         PathPending = isQueued = true;
-        SetInMotion();
     }
 
     /// <summary>Finds both ends of the way on the mesh.</summary>
@@ -109,6 +106,7 @@ public sealed partial class NavigationAgent
             Transform.Position = start.World;
         positionOnPath = Position;
         end = start.NearestReachable(destination);
+        gap = Vector2.Distance(end.World, destination);
         return true;
     }
 
@@ -116,8 +114,6 @@ public sealed partial class NavigationAgent
     {
         PathPending = false;
         HasPath = DistanceToStop > 0;
-        if (HasPath)
-            SetInMotion();
     }
 
     private void FollowPath()
@@ -128,7 +124,7 @@ public sealed partial class NavigationAgent
 
         if (HasPath && DistanceToStop is > 0 and var distance)
         {
-            Transform.Position = path.Walk(Position, Math.Min(Speed * Clock.DeltaTime, distance + Overstep));
+            Transform.Position = path.Walk(positionOnPath, Math.Min(Speed * Clock.DeltaTime, distance + Overstep));
             positionOnPath = Position;
         }
 

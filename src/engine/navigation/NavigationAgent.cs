@@ -11,7 +11,7 @@ public sealed partial class NavigationAgent : Component
 
     private Vector2 freeVelocity;
     private Vector2 slideVelocity;
-    private bool isInMotion;
+    private bool isEnlisted;
 
     /// <summary>World units per second along a path.</summary>
     public float Speed { get; set => field = SaneOr(field, value); } = 1;
@@ -30,8 +30,6 @@ public sealed partial class NavigationAgent : Component
 
             ResetPath();
             slideVelocity = freeVelocity = value;
-            if (value != Vector2.Zero)
-                SetInMotion();
         }
     }
 
@@ -53,27 +51,29 @@ public sealed partial class NavigationAgent : Component
         Transform.Position = Navigation.Locate(point, SnapDistance)?.World ?? point;
     }
 
-    /// <summary>Takes the agent's step of this frame, and tells whether it needs one in the next.</summary>
+    /// <summary>Takes this frame's step. False once the agent has stopped running and is to be dropped.</summary>
     internal bool Move()
     {
         if (!IsRunning)
-            Velocity = Vector2.Zero;
-        else if (HasPath)
+            return isEnlisted = false;
+
+        if (HasPath)
             FollowPath();
         else if (freeVelocity != Vector2.Zero)
             Slide();
-
-        return isInMotion = HasPath || PathPending || freeVelocity != Vector2.Zero;
+        return true;
     }
+
+    protected override void OnActivated()
+    {
+        if (!isEnlisted)
+            Navigation.Enlist(this);
+        isEnlisted = true;
+    }
+
+    protected override void OnDeactivated() => Velocity = Vector2.Zero;
 
     private static float SaneOr(float old, float value) => value is >= 0 and < Navigation.Horizon ? value : old;
-
-    private void SetInMotion()
-    {
-        if (!isInMotion)
-            Navigation.SetInMotion(this);
-        isInMotion = true;
-    }
 
     private void Slide()
     {

@@ -10,7 +10,8 @@ public sealed partial class NavigationMesh
         var (spanX, spanY) = (Math.Abs((double)to.X - from.X), Math.Abs((double)to.Y - from.Y));
 
         // Negative while the line meets the next column before the next row, zero when it meets both at once.
-        var lead = Math.Abs(x + Math.Max(stepX, 0) - from.X) * spanY - Math.Abs(y + Math.Max(stepY, 0) - from.Y) * spanX;
+        var lead = Math.Abs(x + Math.Max(stepX, 0) - from.X) * spanY
+            - Math.Abs(y + Math.Max(stepY, 0) - from.Y) * spanX;
         while (x != endX || y != endY)
         {
             if (lead < 0 || (lead == 0 && !IsWall(x + stepX, y)))

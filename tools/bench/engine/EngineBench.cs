@@ -25,7 +25,7 @@ internal static class EngineBench
         report.Add("path", "A path across the countryside", TimePaths(countryside), aimMs: 0.5);
         report.Add("finePath", "The same, with cells of a quarter tile", TimePaths(fineCountryside), aimMs: 0.5);
         report.Add("mazePath", "A path across a maze", TimePaths(Maps.Maze()));
-        report.Add("tick", $"A 30 Hz tick of {agents} agents with triggers", TimeTicks(fineCountryside, agents), aimMs: 5);
+        report.Add("tick", $"A tick of {agents} agents with triggers", TimeTicks(fineCountryside, agents), aimMs: 5);
         report.Finish();
     }
 
