@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
             PairedRange = Nowhere,
         };
         RefreshListeners(index);
-        Settle(index);
+        Settle(index, heading: Vector2.Zero);
         changed = true;
         return index;
     }
@@ -56,6 +56,7 @@ public sealed partial class PhysicsWorld
     internal void Move(int index, in Shape shape)
     {
         ref var slot = ref slots[index];
+        var step = shape.Centre - slot.Shape.Centre;
         slot.Shape = shape;
         changed = true;
         var bounds = shape.Bounds;
@@ -63,7 +64,7 @@ public sealed partial class PhysicsWorld
             return;
 
         GridOf(index).Remove(index);
-        Settle(index);
+        Settle(index, step.Normalized);
     }
 
     internal void RefreshListeners(int index)
@@ -82,10 +83,12 @@ public sealed partial class PhysicsWorld
 
     private SpatialGrid GridOf(int index) => slots[index].IsArea ? areas : bodies;
 
-    private void Settle(int index)
+    /// <summary>Most of the slack is laid ahead, where something that walks will need it.</summary>
+    private void Settle(int index, Vector2 heading)
     {
         ref var slot = ref slots[index];
-        slot.Range = slot.Shape.BoundsGrownBy(Slack);
+        var lead = heading.IsFinitePoint ? heading * (0.9f * Slack) : Vector2.Zero;
+        slot.Range = (slot.Shape with { Centre = slot.Shape.Centre + lead }).BoundsGrownBy(Slack);
         GridOf(index).Add(index, slot.Range);
         if (!slot.IsStray)
             strays.Add(index);

@@ -3,6 +3,8 @@ namespace Nimbora.Engine;
 /// <summary>Where an object is: x runs right, y up, and rotations are degrees counter-clockwise.</summary>
 public sealed class Transform : IDestructible
 {
+    private Matrix3x2 localToWorld = Matrix3x2.Identity;
+
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
     /// <summary>The placement in the world changed, by its own doing or an ancestor's.</summary>
@@ -12,7 +14,18 @@ public sealed class Transform : IDestructible
 
     public bool IsDestroyed => SceneObject.IsDestroyed;
 
-    public Vector2 LocalPosition { get; set => Change(ref field, value); }
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field.Equals(value))
+                return;
+
+            field = value;
+            Shift(Parent?.ToWorld(value) ?? value);
+        }
+    }
 
     public float LocalRotation { get; set => Change(ref field, value); }
 
@@ -21,11 +34,11 @@ public sealed class Transform : IDestructible
     /// <summary>The z coordinate. It is kept, but neither drawing nor physics looks at it.</summary>
     public float LocalDepth { get; set; }
 
-    public Matrix3x2 LocalToWorld { get; private set; } = Matrix3x2.Identity;
+    public Matrix3x2 LocalToWorld => localToWorld;
 
     public Vector2 Position
     {
-        get => LocalToWorld.Translation;
+        get => localToWorld.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
@@ -64,12 +77,23 @@ public sealed class Transform : IDestructible
         if (LocalRotation != 0)
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation));
         local.Translation = LocalPosition;
-        LocalToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
         Moved?.Invoke();
 
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Recompute();
+    }
+
+    /// <summary>The common case of <see cref="Recompute"/>, in which nothing has turned or changed its size.</summary>
+    private void Shift(Vector2 position)
+    {
+        localToWorld.Translation = position;
+        Moved?.Invoke();
+
+        var children = SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Transform.Shift(ToWorld(children[i].Transform.LocalPosition));
     }
 
     private void Change<T>(ref T held, T value) where T : IEquatable<T>
