@@ -1,7 +1,7 @@
 namespace Nimbora.Engine;
 
 /// <summary>One behaviour of a <see cref="Engine.SceneObject"/>. Only the hooks it overrides are called.</summary>
-public abstract partial class Component : IDestructible
+public abstract partial class Component : IDestructible, IScenePart
 {
     private SceneObject? sceneObject;
 

@@ -4,7 +4,7 @@ namespace Nimbora.Engine;
 /// A thing in a scene: a name, a place, components and children. A new object is dormant, so that it can be put
 /// together in peace; it wakes when it joins a scene or a parent that is in one.
 /// </summary>
-public sealed partial class SceneObject : IDestructible
+public sealed partial class SceneObject : IDestructible, IScenePart
 {
     private Component[] components = [];
 
@@ -31,6 +31,8 @@ public sealed partial class SceneObject : IDestructible
     public Prototype? Prototype { get; internal set; }
 
     public ReadOnlySpan<Component> Components => components;
+
+    SceneObject IScenePart.SceneObject => this;
 
     public T Add<T>(T component) where T : Component
     {

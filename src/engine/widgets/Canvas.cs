@@ -3,7 +3,7 @@ namespace Nimbora.Engine;
 /// <summary>The root of a tree of widgets. It covers the screen, and is painted over the world.</summary>
 public sealed class Canvas : WidgetPart, IOverlay
 {
-    /// <summary>The screen pixels in one unit of this canvas.</summary>
+    /// <summary>How much everything on it is enlarged, besides what <see cref="Fit"/> does.</summary>
     public float ScaleFactor
     {
         get;
@@ -13,14 +13,16 @@ public sealed class Canvas : WidgetPart, IOverlay
                 return;
 
             field = value;
-            if (!IsRunning)
-                return;
-
-            CoverScreen();
-            foreach (var label in SceneObject.FindAllInChildren<Label>())
-                label.Widget.InvalidateLayout();
+            if (IsRunning)
+                CoverScreen();
         }
     } = 1;
+
+    /// <summary>The enlargement that suits a screen of some size; without it, all screens are treated alike.</summary>
+    public Func<Vector2, float>? Fit { get; init; }
+
+    /// <summary>The screen pixels in one unit of this canvas.</summary>
+    public float PixelsPerUnit => ScaleFactor * (Fit?.Invoke(Stage.Screen.Size) is > 0 and var fit ? fit : 1);
 
     /// <summary>A canvas lies over those of a lower order, for the eye and for pointers.</summary>
     public int Order { get; set; }
@@ -111,7 +113,13 @@ public sealed class Canvas : WidgetPart, IOverlay
 
     private void CoverScreen()
     {
-        Transform.LocalScale = new Vector2(ScaleFactor);
-        Widget.Size = (WorldCamera?.PixelSize ?? Stage.Screen.Size) / ScaleFactor;
+        var scale = new Vector2(PixelsPerUnit);
+        Widget.Size = (WorldCamera?.PixelSize ?? Stage.Screen.Size) / scale;
+        if (Transform.LocalScale == scale)
+            return;
+
+        Transform.LocalScale = scale;
+        foreach (var label in SceneObject.FindAllInChildren<Label>())
+            label.Widget.InvalidateLayout();
     }
 }

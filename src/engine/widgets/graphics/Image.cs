@@ -7,6 +7,9 @@ public enum ImageMode
     /// <summary>As large as fits without being distorted.</summary>
     KeepAspect,
 
+    /// <summary>At its own size in the middle of the rectangle, and smaller only where it does not fit.</summary>
+    Centred,
+
     /// <summary>The sprite's border keeps its size, and the rest stretches.</summary>
     Sliced,
 
@@ -94,6 +97,7 @@ public sealed class Image : Graphic, IMeasurable
         return Mode switch
         {
             ImageMode.KeepAspect => Rect.Around(rect.Centre, picture * Math.Min(room.X, room.Y)),
+            ImageMode.Centred => Rect.Around(rect.Centre, picture * Math.Min(PixelScale, Math.Min(room.X, room.Y))),
             ImageMode.Tiled => Rect.Around(rect.Centre, picture * new Vector2(Whole(room.X), Whole(room.Y))),
             _ => rect,
         };

@@ -23,6 +23,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Whether lines break at its width. In a layout, its height then follows that width.</summary>
     public bool Wraps { get; set => ChangeLayout(ref field, value); }
 
+    /// <summary>The most that a text which wraps or is cut short asks of a layout.</summary>
+    public float MaxWidth { get; set => ChangeLayout(ref field, value); } = float.PositiveInfinity;
+
     public TextOverflow Overflow { get; set => ChangeLayout(ref field, value); }
 
     /// <summary>Whether tags are obeyed rather than shown.</summary>
@@ -42,13 +45,13 @@ public sealed class Label : Graphic, IMeasurable
 
     protected override bool ReachesOutside => Overflow == TextOverflow.Spill && !Wraps;
 
-    private float CanvasScale => SceneObject.FindInParents<Canvas>()?.ScaleFactor ?? 1;
+    private float CanvasScale => SceneObject.FindInParents<Canvas>()?.PixelsPerUnit ?? 1;
 
     private float ScreenScale => Transform.LocalToWorld.Y.Length();
 
     LayoutSize IMeasurable.Measure(Axis axis) => axis == Axis.Vertical ? LayoutSize.Exactly(PreferredHeight)
         : ReachesOutside ? LayoutSize.Exactly(PreferredWidth)
-        : new LayoutSize(0, PreferredWidth);
+        : new LayoutSize(0, Math.Min(PreferredWidth, MaxWidth));
 
     /// <summary>
     /// While its scale is being animated the text is stretched, since setting it anew in every frame would make it

@@ -1,0 +1,77 @@
+namespace Nimbora.Game;
+
+/// <summary>A short text in a corner of a slot. It is shown by making <paramref name="SceneObject"/> active.</summary>
+public sealed record SlotBadge(SceneObject SceneObject, Label Text) : IScenePart;
+
+/// <summary>The parts of an item slot. The button, the icon and the tooltip share the object inside the frame.</summary>
+public sealed record SlotParts(
+    SceneObject SceneObject, Button Button, Image Icon, UIShowToolTip ToolTip, SlotBadge Amount, SlotBadge Merge)
+    : IScenePart;
+
+public static partial class Layouts
+{
+    private const float ScrollBarWidth = 16;
+
+    /// <summary>An empty slot: its icon is clear until a panel gives it a sprite and a colour.</summary>
+    public static SlotParts Slot()
+    {
+        var frame = Art("ui/slot").Sized(Theme.SlotSize, Theme.SlotSize);
+        var icon = Make("Icon", new Image { Mode = ImageMode.Centred, PixelScale = Theme.Pixel, Color = Color.Clear });
+        var button = new Button { Looks = { Changing(frame), Dimming(icon) } };
+        var (toolTip, amount, merge) = (new UIShowToolTip(), Badge(Anchor.BottomRight), Badge(Anchor.TopLeft));
+        merge.Text.Color = Theme.Gold;
+        frame.Holding(icon.At(Anchor.Fill).With(button, toolTip).Holding(amount, merge));
+        return new SlotParts(frame.SceneObject, button, icon, toolTip, amount, merge);
+    }
+
+    public static SlotBadge Badge(Anchor corner)
+    {
+        var text = Label("", Theme.Overlay);
+        var backing = Row(0, text).Framed("ui/badge", new Insets(3, 0, 3, 0), blocksPointer: false);
+        return new SlotBadge(backing.At(corner, 2 * Theme.Pixel).Hidden(), text);
+    }
+
+    /// <summary>A row of a list that only shows things, or holds buttons of its own.</summary>
+    public static SceneObject ListRow(params ReadOnlySpan<IScenePart> cells) =>
+        Row(Theme.Gap, cells).Framed("ui/row", RowPadding).AtLeast(0, Theme.ControlHeight);
+
+    /// <summary>A row of a list that is chosen by a click anywhere on it.</summary>
+    public static Button RowButton(params ReadOnlySpan<IScenePart> cells) =>
+        Pressable(Row(Theme.Gap, cells), "ui/row", RowPadding).AtLeast(0, Theme.ControlHeight);
+
+    /// <summary>A well of some height, in which a column or grid scrolls up and down.</summary>
+    public static ScrollView ScrollView(float height, SceneObject content)
+    {
+        var handle = Art("ui/handle").At(Anchor.Fill);
+        var bar = Layer("Scroll bar", handle).Sized(ScrollBarWidth).At(Anchor.RightEdge, Theme.TightGap)
+            .Add(new Slider { Direction = Axis.Vertical, Handle = handle.Widget });
+
+        // The bar is too thin for a finger, which drags the list itself.
+        bar.Interactable = !Theme.IsTouch;
+        if (bar.Interactable)
+            bar.Looks.Add(Changing(handle));
+
+        var viewport = Layer("Viewport", content.At(Anchor.TopEdge))
+            .At(Anchor.Fill, new Insets(6) with { Right = ScrollBarWidth + Theme.Gap });
+        return Art("ui/well").AtLeast(0, height).Holding(viewport, bar).SceneObject
+            .Add(new ScrollView { Content = content.Widget, VerticalBar = bar });
+    }
+
+    /// <summary>A row of tabs over the page of the chosen one.</summary>
+    public static TabBar Tabs(params (string Title, SceneObject Page)[] pages)
+    {
+        var tabs = pages.Select(page => Tab(page.Title, page.Page)).ToArray();
+        return Column(Theme.Gap, [Row(0, [.. tabs.Select(tab => tab.Button)]), .. pages.Select(page => page.Page)])
+            .Add(new TabBar(tabs));
+    }
+
+    private static Insets RowPadding => new(10, Theme.TightGap, Theme.Gap, Theme.TightGap);
+
+    private static TabBar.Tab Tab(string title, SceneObject page)
+    {
+        var highlight = Art("ui/tab_chosen").At(Anchor.Fill);
+        var face = Row(0, highlight, Label(title, Theme.Plain.Caption)).Centred();
+        var button = Pressable(face, "ui/tab", new(14, 2, 14, 0)).Named(title).AtLeast(0, Theme.ControlHeight);
+        return new TabBar.Tab(button.Growing(), highlight.SceneObject, page);
+    }
+}

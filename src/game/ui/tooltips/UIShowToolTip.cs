@@ -1,0 +1,103 @@
+namespace Nimbora.Game;
+
+/// <summary>
+/// Shows its element's tooltip: beside the element on a computer, and in a side panel on a touch device. Either way
+/// the element has to lie below a <see cref="ToolController"/>.
+/// </summary>
+public partial class UIShowToolTip : Component, IPressable, IHoverable
+{
+    private const float HoverSeconds = 0.5f;
+
+    private Label? currentLabel;
+
+    /// <summary>What is copied on a computer. The first label in it gets the text.</summary>
+    public Prototype? Template { get; init; } = new("Tooltip", BuildToolTip);
+
+    public string text { get; set; } = "";
+
+    public ToolController? ToolC { get => field.OrNone(); private set; }
+
+    public SceneObject? Toolo { get => field.OrNone(); private set; }
+
+    /// <summary>The tooltip that is open on a computer.</summary>
+    public SceneObject? current { get => field.OrNone(); private set; }
+
+    public ControlMod? ctrlMod => field = field.OrNone() ?? ControlMod.singleton;
+
+    private bool OnComputer => DeviceTypeChecker.UsesPcUI(ctrlMod?.device ?? Theme.Device);
+
+    /// <summary>The nearest ancestor with a tag; never the object itself.</summary>
+    public static SceneObject? FindParentWithTag(SceneObject child, string tag) =>
+        child.Parent is not { } parent ? null : parent.Tag == tag ? parent : FindParentWithTag(parent, tag);
+
+    public virtual void OnPointerDown(Pointer pointer)
+    {
+        if (ToolC is { clickToSelect: true } controller)
+            ShowIn(controller);
+    }
+
+    public virtual void OnPointerEnter(Pointer pointer)
+    {
+        if (ToolC is { clickToSelect: false })
+            ShowToolTip(HoverSeconds);
+    }
+
+    public virtual void OnPointerExit(Pointer pointer) => DestroyToolTip();
+
+    public void ShowToolTip(float delay) => After(delay, CreateToolTip);
+
+    public void CreateToolTip()
+    {
+        if (OnComputer)
+            OpenCopy();
+        else if (ToolC is { useSideLocking: false, usableByItems: true } controller)
+            ShowIn(controller);
+    }
+
+    public void DestroyToolTip()
+    {
+        CancelTimers(CreateToolTip);
+        CloseCopy();
+        if (ToolC is { useSideLocking: false, clickToSelect: false, usableByItems: true } controller && !OnComputer)
+        {
+            controller.txt.Text = "";
+            controller.Remove();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Toolo = FindParentWithTag(SceneObject, UITags.ToolControl);
+        ToolC = Toolo?.Find<ToolController>();
+    }
+
+    protected override void FrameUpdate() => currentLabel?.Text = text;
+
+    protected override void OnDeactivated() => DestroyToolTip();
+
+    protected override void OnDestroyed() => DestroyToolTip();
+
+    private void ShowIn(ToolController controller)
+    {
+        controller.txt.Text = text;
+        controller.Add();
+    }
+
+    private void OpenCopy()
+    {
+        CloseCopy();
+        if (Template == null || FindParentWithTag(SceneObject, UITags.Canvas) is not { } canvas)
+            return;
+
+        current = Template.Create(canvas);
+        currentLabel = current.FindInChildren<Label>();
+        currentLabel?.Text = text;
+        current.Transform.Position = Transform.Position;
+    }
+
+    private void CloseCopy()
+    {
+        current?.Destroy();
+        (current, currentLabel) = (null, null);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Nimbora.Game;
+
+/// <summary>Lets the player drag a window about, and brings it in front of the others when it is pressed.</summary>
+public sealed class UIMovableWindow : UIWindow, IPressable, IDraggable
+{
+    /// <summary>The name of the object that all movable windows lie below.</summary>
+    public const string LayerName = "Windows";
+
+    public void OnPointerDown(Pointer pointer)
+    {
+        var ancestor = SceneObject.Parent;
+        while (ancestor is { Parent.Name: not LayerName })
+            ancestor = ancestor.Parent;
+        if (ancestor?.Parent is { } layer)
+            ancestor.SiblingIndex = layer.Children.Count - 1;
+    }
+
+    public void OnDrag(Pointer pointer) => window?.Position += pointer.Delta;
+}
