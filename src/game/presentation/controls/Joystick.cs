@@ -32,7 +32,7 @@ public sealed partial class Joystick : Component
 
     /// <summary>How far the stick travels, in screen pixels.</summary>
     private float Radio => maxDistance * (rectTransform.Width - StickRect!.Width) / 2
-        * m_Canvas!.ScaleFactor / (ControlMod.singleton?.igCanvasFactor ?? 1);
+        * m_Canvas!.PixelsPerUnit / (ControlMod.singleton?.igCanvasFactor ?? 1);
 
     private Vector2 Tilt => isFree || Radio <= 0
         ? Vector2.Zero

@@ -13,7 +13,7 @@ public sealed partial class UIPopup
                 Window(title: null, Anchor.Centre,
                     Column(0, messageText = Paragraph().Centred()).Padded(new Insets(Theme.WideGap)),
                     Row(0,
-                        normalButton = Button("popup.ok", Theme.Primary).AtLeast(ButtonWidth).Doing(Hide),
+                        normalButton = Button("OK", Theme.Primary).AtLeast(ButtonWidth).Doing(Hide),
                         buttons = Row(Theme.WideGap,
                             butValid = Button("", Theme.Primary).AtLeast(ButtonWidth).Doing(Hide),
                             butCancel = Button("").AtLeast(ButtonWidth).Doing(Hide))).Centred())

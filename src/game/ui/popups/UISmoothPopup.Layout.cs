@@ -14,7 +14,8 @@ public sealed partial class UISmoothPopup
             _ => (Theme.Primary.Caption, 0.32f),
         };
 
-        Host(this, panel = Ribbon(messageText = Paragraph("", role, maxWidth: 540)).At(new Anchor(0.5f, height)).Hidden());
+        Host(this,
+            panel = Ribbon(messageText = Paragraph("", role, maxWidth: 540)).At(new Anchor(0.5f, height)).Hidden());
         messageText.IsRich = false;
     }
 }

@@ -22,7 +22,8 @@ public static class LayoutOptions
         /// <summary>Has it take the room that its row or column has to spare.</summary>
         public T Growing(Axes axes = Axes.Horizontal)
         {
-            part.SceneObject.Widget.Flexibility = new(axes.Has(Axis.Horizontal) ? 1 : 0, axes.Has(Axis.Vertical) ? 1 : 0);
+            var widget = part.SceneObject.Widget;
+            widget.Flexibility = new(axes.Has(Axis.Horizontal) ? 1 : 0, axes.Has(Axis.Vertical) ? 1 : 0);
             return part;
         }
 

@@ -17,11 +17,27 @@ public static partial class Layouts
     public static Button SmallButton(string icon, ButtonRole? role = null) =>
         SquareButton(icon, role, Theme.SmallControlHeight);
 
+    public static InputField InputField(string placeholder = "", FieldContent content = FieldContent.Line)
+    {
+        var frame = Art("ui/field").AtLeast(80, Theme.ControlHeight);
+        var field = new InputField
+        {
+            Content = content,
+            Padding = new Insets(12, Theme.Gap, 12, Theme.Gap),
+            SelectionColor = Theme.Selection,
+            Label = { FontSize = Theme.Body.Size, Color = Theme.Bright },
+            Placeholder = { FontSize = Theme.Body.Size, Color = Theme.Hint, Text = Translated(placeholder) },
+        };
+        field.Looks.AddRange(Changing(frame), Dimming(field.Label));
+        return frame.SceneObject.Add(field);
+    }
+
     public static Toggle Toggle(string caption, bool isOn = false)
     {
         var (tick, text) = (Icon("ui/tick").At(Anchor.Centre), Label(caption));
         var box = Art("ui/field").Sized(26, 26).Holding(tick);
-        return Row(Theme.Gap, box, text).Named(caption).AtLeast(0, Theme.SmallControlHeight).Add(new Toggle
+        var row = Row(Theme.Gap, box, text).Named(caption).AtLeast(0, Theme.SmallControlHeight);
+        return row.With(new ClickSound()).Add(new Toggle
         {
             Mark = tick.SceneObject,
             IsOn = isOn,
@@ -70,7 +86,7 @@ public static partial class Layouts
         var button = new Button();
         button.Looks.AddRange(row.FindAllInChildren<Graphic>().Select(Dimming));
         button.Looks.Add(Changing(row.Framed(sprites, padding).Get<Image>()));
-        return row.Add(button);
+        return row.With(new ClickSound()).Add(button);
     }
 
     /// <summary>The sprites of a control's other states are named after its normal one, in the same atlas.</summary>

@@ -33,9 +33,11 @@ public static partial class Layouts
             .Holding(children).SceneObject;
 
     /// <summary>Cells the size of an item slot; with zero columns, as many as fit.</summary>
-    public static SceneObject Grid(int columns, params ReadOnlySpan<IScenePart> children) =>
-        Make(nameof(Grid), new GridLayout { CellSize = new(Theme.SlotSize), Gap = new(Theme.TightGap), Columns = columns })
-            .Holding(children).SceneObject;
+    public static SceneObject Grid(int columns, params ReadOnlySpan<IScenePart> children) => new SceneObject(
+        nameof(Grid),
+        new Widget(),
+        new GridLayout { CellSize = new(Theme.SlotSize), Gap = new(Theme.TightGap), Columns = columns })
+        .Holding(children);
 
     /// <summary>Takes the room that a row or column has to spare.</summary>
     public static SceneObject Spacer() => new SceneObject(nameof(Spacer)).Growing(Axes.Both);
@@ -46,7 +48,7 @@ public static partial class Layouts
         var (face, size, color, effect, bold) = role ?? Theme.Body;
         return Make(nameof(Label), new Label
         {
-            Text = LocalizationSystem.LoadLine(text),
+            Text = Translated(text),
             Face = face,
             FontSize = size,
             Color = color,
@@ -78,19 +80,17 @@ public static partial class Layouts
     private static T Make<T>(string name, T component) where T : Component =>
         new SceneObject(name, new Widget()).Add(component);
 
+    private static string Translated(string key) => LocalizationSystem.LoadLine(key);
+
     private static Sprite SpriteNamed(string name) => Stage.Current.Resources.LoadSprite(name);
 
-    private static Image Art(string sprite, ImageMode mode = ImageMode.Sliced, bool blocksPointer = true) => Make(
-        sprite,
-        new Image { Sprite = SpriteNamed(sprite), Mode = mode, PixelScale = Theme.Pixel, BlocksPointer = blocksPointer });
+    private static Image Art(string sprite, ImageMode mode = ImageMode.Sliced, bool blocksPointer = true) =>
+        Make(sprite, NewImage(sprite, mode, blocksPointer));
 
     /// <summary>Draws a nine-slice frame behind a row or column, which keeps its members inside the padding.</summary>
-    private static SceneObject Framed(this SceneObject stack, string sprite, Insets padding, bool blocksPointer = true) =>
-        stack.Padded(padding).With(new Image
-        {
-            Sprite = SpriteNamed(sprite),
-            Mode = ImageMode.Sliced,
-            PixelScale = Theme.Pixel,
-            BlocksPointer = blocksPointer,
-        });
+    private static SceneObject Framed(this SceneObject stack, string sprite, Insets padding, bool blocksPointer = true)
+        => stack.Padded(padding).With(NewImage(sprite, ImageMode.Sliced, blocksPointer));
+
+    private static Image NewImage(string sprite, ImageMode mode, bool blocksPointer) =>
+        new() { Sprite = SpriteNamed(sprite), Mode = mode, PixelScale = Theme.Pixel, BlocksPointer = blocksPointer };
 }

@@ -33,6 +33,7 @@ public sealed class Theme
     public static readonly Color Bright = Color.FromRgb(0xfffaeb);
     public static readonly Color Gold = Color.FromRgb(0xf5c951);
     public static readonly Color Muted = Color.FromRgb(0x9aa9bd);
+    public static readonly Color Hint = Color.FromRgb(0x7c8ea3);
     public static readonly Color Good = Color.FromRgb(0x8bbb4a);
     public static readonly Color Bad = Color.FromRgb(0xf5765e);
     public static readonly Color Selection = Color.FromRgb(0x1f78b0);
