@@ -37,6 +37,7 @@ public class StageWindow : Xna.Game
         stage.Provide<IGraphics>(new DesktopGraphics(GraphicsDevice));
         stage.Provide<IFonts>(new DesktopFonts(GraphicsDevice));
         stage.Provide(new SdlInput(stage.Input, screen));
+        DesktopSound.ProvideTo(stage);
         start();
         lastFrame = Stopwatch.GetTimestamp();
     }

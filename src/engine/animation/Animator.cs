@@ -27,8 +27,11 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>The name of the frame on show; none before the first.</summary>
-    public string? FrameName { get; private set; }
+    /// <summary>What shows the frames; unless one is set, the first on this object or below it.</summary>
+    public SpriteRenderer? Renderer { get; set; }
+
+    /// <summary>The frame on show; none before the first. Layers find their own frames by its name.</summary>
+    public Sprite? Frame { get; private set; }
 
     /// <summary>The side nearest to where it looks; on a diagonal, left or right.</summary>
     public Facing Facing => look.X != 0 && Math.Abs(look.X) >= Math.Abs(look.Y)
@@ -51,6 +54,7 @@ public sealed class Animator : Component
     protected override void OnActivated()
     {
         state = NoState;
+        Renderer ??= SceneObject.FindInChildren<SpriteRenderer>();
         Stage.Service<RunningAnimators>().Members.Add(this);
     }
 
@@ -64,7 +68,8 @@ public sealed class Animator : Component
         var wanted = switchesChanged || state == NoState ? Controller.StateFor(switches) : state;
         stateSeconds = wanted == state ? stateSeconds + seconds : 0;
         (state, switchesChanged) = (wanted, false);
-        FrameName = Controller.FrameAt(state, Facing, stateSeconds);
+        Frame = Controller.FrameAt(state, Facing, stateSeconds);
+        Renderer?.Sprite = Frame;
     }
 
     /// <summary>Advances them between the frame updates and the late ones, which may then rely on the frame.</summary>

@@ -6,7 +6,7 @@ namespace Nimbora.Engine;
 /// <summary>
 /// The states of an animated figure, the most pressing first; the last one, its rest, needs no switch.
 /// <code>
-/// { "atlas": "sprites/wolf", "states": [
+/// { "atlas": "monsters/wolf", "states": [
 ///   { "when": ["DEAD"], "clip": "dead", "hold": true },
 ///   { "when": ["MOVING"], "clip": "walk", "fps": 10 },
 ///   { "clip": "idle", "fps": 3 } ] }
@@ -22,22 +22,28 @@ public sealed class AnimatorController : IResource<AnimatorController>
     };
 
     private readonly AnimatorState[] states;
-    private readonly string[][][] frames;
+    private readonly Sprite[][][] frames;
 
-    public AnimatorController(params AnimatorState[] states)
+    public AnimatorController(Atlas atlas, params AnimatorState[] states)
     {
         if (states is not [.., { When: [] }])
             throw new InvalidDataException("the last state must be one without \"when\"");
+        if (states.FirstOrDefault(state => state.Fps <= 0) is { } stuck)
+            throw new InvalidDataException($"the clip '{stuck.Clip}' needs an \"fps\" above 0");
 
         this.states = states;
-        frames = [.. states.Select(state => Enum.GetNames<Facing>().Select(facing => Enumerable.Range(0, state.Frames)
-            .Select(i => $"{state.Clip}_{facing.ToLowerInvariant()}_{i}").ToArray()).ToArray())];
+        frames = Array.ConvertAll(states, state =>
+            Array.ConvertAll(Enum.GetValues<Facing>(), facing => state.FramesIn(atlas, facing)));
     }
 
     public static string Extension => ".animator.json";
 
-    public static AnimatorController Load(ResourceFile file) =>
-        new(JsonSerializer.Deserialize<Document>(File.ReadAllBytes(file.FullPath), Format)?.States ?? []);
+    public static AnimatorController Load(ResourceFile file)
+    {
+        var document = JsonSerializer.Deserialize<Document>(File.ReadAllBytes(file.FullPath), Format)
+            ?? throw new InvalidDataException("the file holds no states");
+        return new AnimatorController(file.Resources.LoadAtlas(document.Atlas), document.States);
+    }
 
     internal int StateFor(HashSet<string> switches)
     {
@@ -47,11 +53,8 @@ public sealed class AnimatorController : IResource<AnimatorController>
         return state;
     }
 
-    internal string FrameAt(int state, Facing facing, double seconds)
-    {
-        var clip = frames[state][(int)facing];
-        return clip[states[state].FrameAt(seconds, clip.Length)];
-    }
+    internal Sprite FrameAt(int state, Facing facing, double seconds) =>
+        states[state].FrameAt(seconds, frames[state][(int)facing]);
 
     private sealed record Document(string Atlas, AnimatorState[] States);
 }

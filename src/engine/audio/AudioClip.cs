@@ -32,10 +32,13 @@ public sealed class AudioClip : IResource<AudioClip>
         Span<byte> page = stackalloc byte[FirstPageSize];
         stream.ReadAtLeast(page, page.Length, throwOnEndOfStream: false);
         var header = page[(PageHeaderSize + 1)..];
-        var rate = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
-        return page.StartsWith("OggS"u8) && header.StartsWith("\u0001vorbis"u8) && rate > 0
+        if (!page.StartsWith("OggS"u8) || !header.StartsWith("\u0001vorbis"u8))
+            throw new InvalidDataException("the file is not Ogg Vorbis");
+
+        var (channels, rate) = (header[11], BinaryPrimitives.ReadInt32LittleEndian(header[12..]));
+        return channels is 1 or 2 && rate is >= 8000 and <= 48000
             ? rate
-            : throw new InvalidDataException("this is not an Ogg Vorbis file");
+            : throw new InvalidDataException("the sound must be mono or stereo, at 8 to 48 kHz");
     }
 
     /// <summary>Each page tells how many samples there are up to its end, so the last one tells the length.</summary>
