@@ -73,6 +73,20 @@ public sealed class SmallEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_floating_text_holds_then_fades_and_is_destroyed()
+    {
+        var text = new WorldText { Color = Color.Red with { A = 0.8f } };
+        var fade = new TextMeshFadeAlpha { textMesh = text, delay = 1, duration = 2 };
+        test.Add(new SceneObject("Damage", text, fade, new DestroyAfter { time = 3 }));
+        test.RunFor(1);
+        Assert.Equal(0.8f, text.Color.A);
+
+        test.RunFor(1);
+        Assert.Equal(0.4f, text.Color.A, 0.02f);
+        test.RunUntil(() => text.IsDestroyed, withinSeconds: 1.1);
+    }
+
+    [Fact]
     public void The_flash_starts_hidden_and_follows_its_activator()
     {
         var flash = test.Add(new SceneObject("Flash"));

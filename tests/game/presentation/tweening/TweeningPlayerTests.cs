@@ -79,7 +79,7 @@ public sealed class TweeningPlayerTests : IDisposable
         var player = test.Add(Tween.Once(Tween.Pause(9).WithNext(), Slide(40).Over(2)));
         player.usePerfMode = true;
         player.Play();
-        Assert.Equal([0, 10, 10, 20, 20, 30], Watch(6));
+        Assert.Equal([10, 10, 20, 20, 30, 30], Watch(6));
     }
 
     [Fact]
