@@ -47,8 +47,8 @@ internal static class Air
             palette["marble4"]);
         return puffs.Paint(width, height, (x, y, light) =>
         {
-            var gloom = MathF.Pow(y / (float)height, 2) * 0.55f + (x / (float)width - peak) * 0.5f;
-            return y > height - 2.5f + 2 * noise.Smooth(x / 14f) ? default : tones.Lit(0.76f + light * 0.42f - gloom);
+            var gloom = MathF.Pow(y / (float)height, 2) * 0.5f + (x / (float)width - peak) * 0.5f;
+            return y > height - 2.5f + 2 * noise.Smooth(x / 14f) ? default : tones.Lit(0.68f + light * 0.45f - gloom);
         });
     }
 }

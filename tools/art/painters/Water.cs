@@ -49,15 +49,18 @@ internal static class Water
         return new Picture(easel.Width, easel.Height, (x, y) =>
         {
             var sway = (int)MathF.Round(float.SinPi(2 * age + y * 0.55f) * (1 + y / 12f));
-            var mirrored = shore[x - (easel.Width - shore.Width) + sway, shore.Height - 2 - y * 3 / 2];
+            var mirrored = Shore(x + sway, 2 + y * 3 / 2);
             var foam = noise.Rough(x / 7f, y / 1.5f);
             var front = 2 + age * 7 + noise.Smooth(x / 11f) * 2;
-            var ashore = shore.IsPainted(x - (easel.Width - shore.Width) + 8 - Math.Abs(y - 2), shore.Height - 6);
+            var ashore = !Shore(x + 8 - Math.Abs(y - 2), 6).IsClear;
             return ashore && y < 2.5f + foam * 4 + float.SinPi(2 * age + x / 23f) ? easel.Palette["marble4"]
                 : ashore && Math.Abs(y - front) < 0.6f && foam > age - 0.65f ? easel.Palette["sky3"]
                 : ashore && y < 8 + foam * 4 ? easel.Palette["sea4/55"]
                 : mirrored.IsClear || noise.Smooth(x / 16f + 50, y) < 2.4f * y / easel.Height - 1.5f ? default
                 : mirrored.Mix(easel.Palette["sea0"], 0.55f).Faded(0.55f);
         });
+
+        // The two pictures share their right edge, beyond which the land goes on.
+        Rgba Shore(int x, int up) => shore[shore.Width - Math.Max(1, easel.Width - x), shore.Height - up];
     }
 }

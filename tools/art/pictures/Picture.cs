@@ -37,8 +37,5 @@ internal sealed partial class Picture(int width, int height)
             this[left + x, top + y] = other[x, y].Over(this[left + x, top + y]);
     }
 
-    /// <summary>Stamps another picture so that the middle of its lower edge stands on a point.</summary>
-    public void Stand(Picture other, int x, int y) => Stamp(other, x - other.Width / 2, y - other.Height);
-
     private bool Contains(int x, int y) => (uint)x < width && (uint)y < height;
 }

@@ -27,7 +27,7 @@ public static class LayoutOptions
             return part;
         }
 
-        /// <summary>Pins it to its parent, outside any layout. Where it does not stretch, it fits its content.</summary>
+        /// <summary>Pins it to its parent, outside any layout. Unless stretched, it fits its content.</summary>
         public T At(Anchor anchor, float margin = 0) => part.At(anchor, new Insets(margin));
 
         public T At(Anchor anchor, Insets margin)

@@ -36,7 +36,10 @@ public static partial class Layouts
     {
         var (tick, text) = (Icon("ui/tick").At(Anchor.Centre), Label(caption));
         var box = Art("ui/field").Sized(26, 26).Holding(tick);
-        var row = Row(Theme.Gap, box, text).Named(caption).AtLeast(0, Theme.SmallControlHeight);
+
+        // The padding makes even a toggle without a caption as wide as a finger.
+        var row = Row(Theme.Gap, box, text).Padded(new Insets(0, 0, 10, 0))
+            .Named(caption).AtLeast(0, Theme.SmallControlHeight);
         return row.With(new ClickSound()).Add(new Toggle
         {
             Mark = tick.SceneObject,

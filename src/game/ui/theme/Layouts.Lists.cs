@@ -3,7 +3,7 @@ namespace Nimbora.Game;
 /// <summary>A short text in a corner of a slot. It is shown by making <paramref name="SceneObject"/> active.</summary>
 public sealed record SlotBadge(SceneObject SceneObject, Label Text) : IScenePart;
 
-/// <summary>The parts of an item slot. The button, the icon and the tooltip share the object inside the frame.</summary>
+/// <summary>The parts of an item slot. Button, icon and tooltip share the object inside the frame.</summary>
 public sealed record SlotParts(
     SceneObject SceneObject, Button Button, Image Icon, UIShowToolTip ToolTip, SlotBadge Amount, SlotBadge Merge)
     : IScenePart;

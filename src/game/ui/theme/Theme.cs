@@ -78,7 +78,7 @@ public sealed class Theme
     public static float ControlHeight => IsTouch ? TouchTarget : 38;
 
     /// <summary>The height of toggles and sliders, and the side of a small square button.</summary>
-    public static float SmallControlHeight => IsTouch ? TouchTarget : 30;
+    public static float SmallControlHeight => IsTouch ? TouchTarget : 34;
 
     /// <summary>The room that every layout for the device can count on.</summary>
     public static Vector2 LeastRoom => Device switch

@@ -21,7 +21,7 @@ public static class Vista
                 Picture("zenith").At(Anchor.Fill),
                 Band("sky", Horizon),
                 Picture("sun").At(Anchor.TopLeft, new Insets(-34, -52, 0, 0)),
-                Drifting("cloud_bank", 0.12f, Horizon - 4, speed: 0.5f),
+                Drifting("cloud_bank", 0.3f, Horizon - 4, speed: 0.5f),
                 Drifting("cloud_tower", 0.62f, Horizon - 4, speed: 0.8f),
                 Drifting("cloud_small", 0.6f, 258, speed: 1.6f),
                 Drifting("cloud_small", 0.02f, 246, speed: 1.3f),
