@@ -28,7 +28,7 @@ public sealed class TitleJourneys
         game.AwaitPicture("question", picture => picture[480, 350] == WindowBackground);
 
         game.Click(560, 398);
-        game.AwaitLog("The window has closed.");
+        game.AwaitExit();
     }
 
     [Fact]

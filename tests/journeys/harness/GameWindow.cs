@@ -61,6 +61,9 @@ internal sealed partial class GameWindow : IDisposable
         return picture;
     }
 
+    /// <summary>Waits until the client has ended by itself.</summary>
+    public void AwaitExit() => client.AwaitExit();
+
     /// <summary>Sends SIGTERM, unless the client has ended by itself, and checks that all went well.</summary>
     public void Close()
     {
