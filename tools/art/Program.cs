@@ -45,5 +45,6 @@ catch (SourceException exception)
 static IEnumerable<Work> AllWorks(string sources) =>
 [
     .. Atlases.In(sources),
+    .. Wardrobe.In(sources),
     .. Sounds.In(sources),
 ];

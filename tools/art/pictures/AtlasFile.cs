@@ -8,33 +8,32 @@ internal static class AtlasFile
 
     public static void Write(IReadOnlyList<Draft> sprites, string pathWithoutExtension)
     {
-        var (places, sheet) = Arrange(sprites);
-        foreach (var (sprite, (left, top)) in places)
-            sheet.Stamp(WithMargin(sprite.Picture), left - Margin, top - Margin);
+        var (places, sheet) = Arrange(sprites.Select(sprite => sprite.Picture).Distinct());
+        foreach (var (picture, (left, top)) in places)
+            sheet.Stamp(WithMargin(picture), left - Margin, top - Margin);
 
         Png.Write(sheet, pathWithoutExtension + ".png");
-        var entries = string.Join(",\n", sprites.Select(sprite => Describe(sprite, places[sprite])));
+        var entries = string.Join(",\n", sprites.Select(sprite => Describe(sprite, places[sprite.Picture])));
         File.WriteAllText(pathWithoutExtension + ".json", $"{{\n  \"sprites\": {{\n{entries}\n  }}\n}}\n");
     }
 
     /// <summary>Fills shelves, tallest sprites first, on a sheet that comes out roughly square.</summary>
-    private static (Dictionary<Draft, (int X, int Y)>, Picture) Arrange(IReadOnlyList<Draft> sprites)
+    private static (Dictionary<Picture, (int X, int Y)>, Picture) Arrange(IEnumerable<Picture> pictures)
     {
-        var cells = sprites
-            .Select(sprite =>
-                (sprite, Across: sprite.Picture.Width + 2 * Margin, Down: sprite.Picture.Height + 2 * Margin))
+        var cells = pictures
+            .Select(picture => (picture, Across: picture.Width + 2 * Margin, Down: picture.Height + 2 * Margin))
             .OrderByDescending(cell => cell.Down)
             .ToList();
         var least = Math.Max(cells.Max(cell => cell.Across), Math.Sqrt(cells.Sum(cell => cell.Across * cell.Down)));
         var width = (int)BitOperations.RoundUpToPowerOf2((uint)least);
 
-        var places = new Dictionary<Draft, (int, int)>();
+        var places = new Dictionary<Picture, (int, int)>();
         var (x, y, bottom) = (0, 0, 0);
-        foreach (var (sprite, across, down) in cells)
+        foreach (var (picture, across, down) in cells)
         {
             if (x + across > width)
                 (x, y) = (0, bottom);
-            places[sprite] = (x + Margin, y + Margin);
+            places[picture] = (x + Margin, y + Margin);
             (x, bottom) = (x + across, Math.Max(bottom, y + down));
         }
 

@@ -8,6 +8,8 @@ internal sealed class Palette
     public Palette(string file) =>
         SourceFile.Read(file, words => ramps.Add(words[0], new Ramp([.. words[1..].Select(FromHex)])));
 
+    public static Palette In(string sources) => new(Path.Combine(sources, "sprites", "palette.txt"));
+
     /// <summary>A colour by a name such as <c>gold3</c>, <c>slate0/40</c> (40% opaque) or <c>none</c>.</summary>
     public Rgba this[string name] => name.Split('/') switch
     {
@@ -15,6 +17,11 @@ internal sealed class Palette
         [var colour, var percent] => this[colour].Faded(int.Parse(percent) / 100f),
         _ => ShadesFrom(name)[0],
     };
+
+    /// <summary>The shade below a colour in its ramp. The darkest, and one that is in no ramp, stays as it is.</summary>
+    public Rgba Darker(Rgba colour) => ramps.Values.FirstOrDefault(ramp => ramp.PlaceOf(colour) > 0) is { } own
+        ? own[own.PlaceOf(colour) - 1]
+        : colour;
 
     public bool IsRamp(string name) => ramps.ContainsKey(name);
 

@@ -30,6 +30,8 @@ internal sealed partial class Picture(int width, int height)
 
     public bool IsPainted(int x, int y) => !this[x, y].IsClear;
 
+    public bool Matches(Picture other) => width == other.Width && pixels.AsSpan().SequenceEqual(other.pixels);
+
     /// <summary>Lays another picture over this one, with its upper left corner at a point.</summary>
     public void Stamp(Picture other, int left, int top)
     {

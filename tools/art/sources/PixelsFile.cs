@@ -9,10 +9,18 @@ internal sealed class PixelsFile(Sheet sheet)
     /// <summary>The sprites named by the last <c>sprite</c> line: their grids stand side by side.</summary>
     private Draft[] current = [];
 
-    public static void Read(string file, Sheet sheet)
+    /// <summary>Reads the files in a folder and below it, in the order of their paths.</summary>
+    public static Sheet ReadFolder(string folder, Palette palette)
     {
-        var reader = new PixelsFile(sheet);
-        SourceFile.Read(file, reader.Take, reader.EndSprites);
+        var sheet = new Sheet(palette);
+        foreach (var file in Directory.GetFiles(folder, "*.pixels", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal))
+        {
+            var reader = new PixelsFile(sheet);
+            SourceFile.Read(file, reader.Take, reader.EndSprites);
+        }
+
+        return sheet;
     }
 
     private void Take(string[] words)

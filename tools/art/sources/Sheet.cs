@@ -11,6 +11,10 @@ internal sealed class Draft(string name)
 
     /// <summary>Left, top, right and bottom.</summary>
     public int[]? Border { get; set; }
+
+    /// <summary>Puts the pivot on a corner of a pixel, counted from the upper left.</summary>
+    public void Pin(int x, int y) =>
+        Pivot = new Vector2(x, Picture.Height - y) / new Vector2(Picture.Width, Picture.Height);
 }
 
 /// <summary>The sprites of one atlas so far, which later ones may copy and stamp.</summary>
@@ -25,6 +29,11 @@ internal sealed class Sheet(Palette palette)
 
     public Draft this[string name] =>
         drafts.GetValueOrDefault(name) ?? throw new FormatException($"no sprite '{name}' comes before this");
+
+    public IReadOnlyList<Draft> StartingWith(string start) =>
+        drafts.Values.Where(draft => draft.Name.StartsWith(start, StringComparison.Ordinal)).ToList() is [_, ..] found
+            ? found
+            : throw new FormatException($"no sprite's name begins with '{start}'");
 
     public Draft Begin(string name) => drafts.TryAdd(name, new Draft(name))
         ? drafts[name]

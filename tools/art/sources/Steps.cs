@@ -14,6 +14,9 @@ internal sealed class Steps(Sheet sheet, Draft draft)
             case ["pivot", var x, var y]:
                 draft.Pivot = new Vector2(float.Parse(x), float.Parse(y));
                 break;
+            case ["pin", var x, var y]:
+                draft.Pin(Number(x), Number(y));
+                break;
             case ["border", .. var sides]:
                 draft.Border = Sides(sides);
                 break;
