@@ -20,7 +20,8 @@ internal static class Frames
             foreach (var (at, colour) in dots)
                 picture[at.X - first.X, at.Y - first.Y] = colour;
 
-            var draft = new Draft(name) { Picture = drafts.Find(other => other.Picture.Matches(picture))?.Picture ?? picture };
+            var twin = drafts.Find(other => other.Picture.Matches(picture));
+            var draft = new Draft(name) { Picture = twin?.Picture ?? picture };
             draft.Pin(-first.X, -first.Y);
             drafts.Add(draft);
         }

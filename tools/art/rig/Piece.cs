@@ -66,6 +66,7 @@ internal sealed class Piece(ILookup<string, Dot> drawings)
     {
         var words = pose.Settings[setting].Split(':');
         var found = words[0].Split('/').Select(name => Drawing(name, pose)).FirstOrDefault(dots => dots.Any()) ?? [];
-        return words[1..].Aggregate(found, (dots, turn) => turn == "flip" ? dots.Flipped() : dots.Turned(int.Parse(turn)));
+        return words[1..].Aggregate(found, (dots, turn) =>
+            turn == "flip" ? dots.Flipped() : dots.Turned(int.Parse(turn)));
     }
 }

@@ -9,6 +9,12 @@ internal sealed class PixelsFile(Sheet sheet)
     /// <summary>The sprites named by the last <c>sprite</c> line: their grids stand side by side.</summary>
     private Draft[] current = [];
 
+    public static void Read(string file, Sheet sheet)
+    {
+        var reader = new PixelsFile(sheet);
+        SourceFile.Read(file, reader.Take, reader.EndSprites);
+    }
+
     /// <summary>Reads the files in a folder and below it, in the order of their paths.</summary>
     public static Sheet ReadFolder(string folder, Palette palette)
     {
@@ -16,8 +22,7 @@ internal sealed class PixelsFile(Sheet sheet)
         foreach (var file in Directory.GetFiles(folder, "*.pixels", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal))
         {
-            var reader = new PixelsFile(sheet);
-            SourceFile.Read(file, reader.Take, reader.EndSprites);
+            Read(file, sheet);
         }
 
         return sheet;
