@@ -1,0 +1,13 @@
+namespace Nimbora.Game;
+
+/// <summary>The game's object layers.</summary>
+public static class Layers
+{
+    /// <summary>Colliders that a click passes through, such as aggro areas and zones.</summary>
+    public const int IgnoreRaycast = 2;
+
+    /// <summary>Safe and arena zones on this layer have no effect on creatures.</summary>
+    public const int InertZone = 13;
+
+    public static LayerMask Clickable => LayerMask.All.Without(IgnoreRaycast);
+}

@@ -1,0 +1,60 @@
+namespace Nimbora.Game;
+
+[Flags]
+public enum Class
+{
+    None = 0,
+    Warrior = 1,
+    Archer = 16,
+    Wizard = 256,
+    Everything = Warrior | Archer | Wizard,
+}
+
+/// <summary>The stats that a merge can improve.</summary>
+public enum MergePotentialElements
+{
+    EquipmentHealth,
+    HealthBonus,
+    ManaBonus,
+    DamageBonus,
+    DefenseBonus,
+    BlockChanceBonus,
+    CriticalChanceBonus,
+}
+
+/// <summary>Gear that adds to its wearer's stats.</summary>
+public partial class EquipmentItem : UsableItem
+{
+    /// <summary>The durability when new; 0 for an unbreakable item.</summary>
+    public int healthMax { get; init; }
+
+    public Class compatibleClasses { get; init; }
+
+    /// <summary>It fits the slots whose required category this begins with.</summary>
+    public string category { get; init; } = "";
+
+    public int healthBonus { get; init; }
+
+    public int manaBonus { get; init; }
+
+    public int damageBonus { get; init; }
+
+    public int defenseBonus { get; init; }
+
+    public float blockChanceBonus { get; init; }
+
+    public float criticalChanceBonus { get; init; }
+
+    /// <summary>What merges may improve. An item's merge slots hold positions in this list, counted from 1.</summary>
+    public MergePotentialElements[] mergeValidElement { get; init; } = [];
+
+    public override string ToolTip(bool inItem = false)
+    {
+        var text = base.ToolTip(inItem).Replace("{CATEGORY}", category);
+        return inItem ? text : text.Replace("{NAMEX}", name).Replace("{STATSECTION}", CreateStatsString());
+    }
+
+    /// <summary>The stats of a new item.</summary>
+    public string CreateStatsString() =>
+        default(Item).CreateStatsString(this, $"{healthMax} {LocalizationSystem.LoadLine("Max durability")}");
+}

@@ -1,0 +1,19 @@
+namespace Nimbora.Game;
+
+// What the state machines of all kinds of creature ask on the server.
+public abstract partial class Entity
+{
+    protected bool EventDied() => health == 0;
+
+    protected bool EventStunned() => Now <= stunTimeEnd;
+
+    protected bool EventTargetDisappeared() => target == null;
+
+    protected bool EventTargetDied() => target is { health: 0 };
+
+    protected bool EventSkillRequest() => skills.HasIndex(currentSkill);
+
+    protected bool EventSkillFinished() => EventSkillRequest() && !skills[currentSkill].IsCasting();
+
+    protected bool EventMoveEnd() => state == EntityState.Moving && !IsMoving();
+}
