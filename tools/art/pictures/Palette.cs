@@ -18,7 +18,7 @@ internal sealed class Palette
         _ => ShadesFrom(name)[0],
     };
 
-    /// <summary>The shade below a colour in its ramp. The darkest, and one that is in no ramp, stays as it is.</summary>
+    /// <summary>The shade below a colour in its ramp. The darkest stays, as does one that is in no ramp.</summary>
     public Rgba Darker(Rgba colour) => ramps.Values.FirstOrDefault(ramp => ramp.PlaceOf(colour) > 0) is { } own
         ? own[own.PlaceOf(colour) - 1]
         : colour;

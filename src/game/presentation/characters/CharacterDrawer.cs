@@ -2,7 +2,7 @@ using static Nimbora.Game.CharacterDrawerEnum;
 
 namespace Nimbora.Game;
 
-/// <summary>Decides what each layer of a character shows. <see cref="CharacterLook"/> builds one with its layers.</summary>
+/// <summary>Decides what each layer of a character shows. <see cref="CharacterLook"/> builds one.</summary>
 public sealed class CharacterDrawer : Component
 {
     public required CharacterHeadDrawerElement head { get; init; }

@@ -1,12 +1,12 @@
 namespace Nimbora.Game;
 
-/// <summary>Builds the layers of a character, as a dormant object that holds the drawer and is ready to be a child.</summary>
+/// <summary>Builds the layers of a character, on a dormant object of their own: the drawer's.</summary>
 public static class CharacterLook
 {
-    /// <summary>The side of a portrait in the art's pixels. The figure stands in the middle, three above the edge.</summary>
+    /// <summary>The side of a portrait in the art's pixels. The feet are three above its lower edge.</summary>
     public const int PortraitPixels = 32;
 
-    /// <summary>A figure with its feet on the object's position. The object also holds its <see cref="Animator"/>.</summary>
+    /// <summary>A figure with its feet on the object's position. The object holds its <see cref="Animator"/>.</summary>
     public static CharacterDrawer InWorld(Class characterClass)
     {
         // The animated sprite is the shadow, the one thing that every character has in every frame.
@@ -39,7 +39,7 @@ public static class CharacterLook
                 .Add(new Image { Mode = ImageMode.KeepAspect, BlocksPointer = false, Enabled = false }),
         });
 
-    /// <summary>From the back to the front. The art is cut for this order: it has gaps where a lower layer is nearer.</summary>
+    /// <summary>Back to front. The art is cut for this order, with gaps where a lower layer is nearer.</summary>
     private static CharacterDrawer Stack(SceneObject look, Func<SceneObject, SubAnimBase> furnish)
     {
         return look.Add(new CharacterDrawer

@@ -23,15 +23,12 @@ public enum MergePotentialElements
 }
 
 /// <summary>Gear that adds to its wearer's stats.</summary>
-public partial class EquipmentItem : UsableItem
+public partial class EquipmentItem : WearableItem
 {
     /// <summary>The durability when new; 0 for an unbreakable item.</summary>
     public int healthMax { get; init; }
 
     public Class compatibleClasses { get; init; }
-
-    /// <summary>It fits the slots whose required category this begins with.</summary>
-    public string category { get; init; } = "";
 
     public int healthBonus { get; init; }
 
