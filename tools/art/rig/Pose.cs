@@ -6,8 +6,7 @@ namespace Nimbora.Art;
 /// <param name="View">Ends the names of the drawings that are seen from this side: down, up or side.</param>
 internal sealed record Pose(string View, ImmutableDictionary<string, string> Settings)
 {
-    /// <summary>Facing left is facing right in a mirror.</summary>
-    public bool Mirrored { get; init; }
+    private bool Mirrored { get; init; }
 
     /// <summary>From the farthest to the nearest.</summary>
     public string[] Bones => Settings["order"].Split(',');
@@ -15,6 +14,8 @@ internal sealed record Pose(string View, ImmutableDictionary<string, string> Set
     /// <summary>Where a joint is. All but those on the ground go along with the body.</summary>
     public Spot this[string joint] =>
         Spot.Parse(Settings[joint]) + (joint is "body" or "foot" or "offfoot" or "fall" ? default : this["body"]);
+
+    public Pose InMirror() => this with { Mirrored = !Mirrored };
 
     /// <summary>Reads settings of the form <c>name=value</c>. Only a stance may bring new names.</summary>
     public Pose With(IEnumerable<string> settings, bool isStance = false) => this with

@@ -24,18 +24,23 @@ internal sealed class PosesFile
                 stance = stance.With(settings, isStance: true);
                 break;
             case [var clip, "from", .. var names]:
-                foreach (var name in names)
-                    Add(clip, frames.GetValueOrDefault(name) ?? throw new FormatException($"'{name}' is no frame"));
+                Array.ForEach(names, name => Add(clip, Earlier(name)));
+                break;
+            case [var clip, "mirrors", .. var names]:
+                Array.ForEach(names, name => Add(clip, Earlier(name).InMirror()));
                 break;
             case [var clip, .. var settings] when stance.View == "side":
                 Add($"{clip}_right", stance.With(settings));
-                Add($"{clip}_left", stance.With(settings) with { Mirrored = true });
+                Add($"{clip}_left", stance.With(settings).InMirror());
                 break;
             case [var clip, .. var settings]:
                 Add($"{clip}_{stance.View}", stance.With(settings));
                 break;
         }
     }
+
+    private Pose Earlier(string name) =>
+        frames.GetValueOrDefault(name) ?? throw new FormatException($"no frame '{name}' comes before this");
 
     private void Add(string clip, Pose pose)
     {
