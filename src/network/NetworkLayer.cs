@@ -31,7 +31,9 @@ public sealed class NetworkLayer : IDisposable
     /// <summary>The places where players may enter the world, in the order in which they woke.</summary>
     public List<Transform> StartPositions { get; } = [];
 
-    /// <summary>The objects that are spawned here, by identity.</summary>
+    /// <summary>The objects that are spawned here.</summary>
+    public IEnumerable<NetworkIdentity> Objects => Spawned.Values;
+
     internal Dictionary<uint, NetworkIdentity> Spawned { get; } = [];
 
     internal IEnumerable<NetworkIdentity> SceneObjects => sceneObjects.Values;

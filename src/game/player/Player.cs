@@ -1,9 +1,9 @@
 namespace Nimbora.Game;
 
 /// <summary>The character of one connected player. Each feature adds its share in a file of its own folder.</summary>
-public abstract partial class Player : Entity
+public sealed partial class Player : Entity
 {
-    protected Player() => ReplicateLists(TradeOfferItems);
+    public Player() => ReplicateLists(TradeOfferItems);
 
     /// <summary>This client's own player, while it is in the world.</summary>
     public static Player? LocalPlayer
@@ -18,6 +18,14 @@ public abstract partial class Player : Entity
     public required PlayerLocalVar local { get; init; }
 
     public required EquipmentLocation equipmentLoc { get; init; }
+
+    public required NetworkNavMeshAgentRubberbanding2D rubberbanding { get; init; }
+
+    /// <summary>The account that the character belongs to; known to the server only.</summary>
+    public string account { get; set; } = "";
+
+    /// <summary>How near a creature has to be to be talked to or looted.</summary>
+    public float interactionRange { get; init; } = 1;
 
     public EquipmentInfo[] EquipmentInfo => equipmentLoc.equipmentInfo;
 

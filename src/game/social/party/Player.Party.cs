@@ -8,4 +8,15 @@ public partial class Player
     [Replicated(Bit = 34)] public partial string partyInviteFrom { get; set; } = "";
 
     public bool InParty() => party.partyId > 0;
+
+    /// <summary>The living members of the party who see this player, the player included.</summary>
+    public List<Player> GetPartyMembersInProximity() => !InParty() || Identity.Observers == null ? [] :
+    [
+        .. Identity.Observers.Select(observer => observer.Player?.SceneObject.Find<Player>())
+            .OfType<Player>()
+            .Where(member => member.health > 0 && party.Contains(member.name)),
+    ];
+
+    /// <summary>Whether another is a party member nearby or has the same guild name; having none is the same too.</summary>
+    public bool IsAlliedWith(Player other) => other.Guild.name == Guild.name || GetPartyMembersInProximity().Contains(other);
 }

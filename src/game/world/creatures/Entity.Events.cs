@@ -15,5 +15,9 @@ public abstract partial class Entity
 
     protected bool EventSkillFinished() => EventSkillRequest() && !skills[currentSkill].IsCasting();
 
+    /// <summary>The cast that runs has lost the target that it cannot do without.</summary>
+    protected bool EventCastTargetLost() => (EventTargetDisappeared() || EventTargetDied())
+        && EventSkillRequest() && skills[currentSkill].cancelCastIfTargetDied;
+
     protected bool EventMoveEnd() => state == EntityState.Moving && !IsMoving();
 }

@@ -51,6 +51,13 @@ public abstract partial class Entity
         currentSkill = -1;
     }
 
+    /// <summary>The step of a state machine in which the creature dies.</summary>
+    protected EntityState Die()
+    {
+        OnDeath();
+        return EntityState.Dead;
+    }
+
     private static int Limited(int value, int max) => Math.Max(0, Math.Min(value, max));
 
     private static float Share(int value, int max) => value == 0 || max == 0 ? 0 : (float)value / max;

@@ -44,7 +44,7 @@ public abstract partial class Entity : NetworkComponentNonAlloc
     [Replicated(Bit = 8)] public partial Vector3 lastKnownLocation { get; set; }
 
     /// <summary>Up, down, left or right.</summary>
-    public Vector2 lookDirection { get; private set; } = new(0, -1);
+    public Vector2 lookDirection { get; protected set; } = new(0, -1);
 
     public Vector2 Position => Transform.Position;
 
@@ -63,6 +63,13 @@ public abstract partial class Entity : NetworkComponentNonAlloc
     /// <summary>A creature that nobody sees stands still, but a hidden one goes on, so that it can respawn.</summary>
     public virtual bool IsWorthUpdating() =>
         (IsClient && SceneObject.IsActive) || Identity.Observers is not { Count: 0 } || IsHidden();
+
+    /// <summary>The gap between the two bodies.</summary>
+    public float ReachTo(Entity other) => Utils.ClosestDistance(collider, other.collider);
+
+    public Vector2 ClosestPointOf(Entity other) => other.collider.ClosestPointOnBounds(Position);
+
+    public float DistanceTo(Entity other) => Vector2.Distance(Position, other.Position);
 
     public void ResetState()
     {

@@ -13,7 +13,7 @@ public readonly record struct SkillStage(SkillStageType type, LinearFloat time);
 
 /// <summary>The rules and numbers of one ability, shared by every creature that has it.</summary>
 [TemplateFolder("skills", example: "NormalAttack")]
-public abstract class ScriptableSkill : Template<ScriptableSkill>
+public abstract partial class ScriptableSkill : Template<ScriptableSkill>
 {
     /// <summary>Whether the local player goes on with the default attack after this skill.</summary>
     public bool followupDefaultAttack { get; init; }
@@ -59,13 +59,17 @@ public abstract class ScriptableSkill : Template<ScriptableSkill>
         && caster.GetEquippedWeaponCategory().StartsWith(requiredWeaponCategory, StringComparison.Ordinal);
 
     /// <summary>Whether the caster's target suits the skill. It may put a better one in its place.</summary>
-    public abstract bool CheckTarget(Entity caster);
+    public virtual bool CheckTarget(Entity caster) => true;
 
     /// <summary>Chooses a target for the local player before a cast is requested; most kinds leave it alone.</summary>
     public virtual void SetTarget(Entity caster, int skillLevel) { }
 
     /// <summary>Whether the caster can cast from where it stands, and where it has to walk otherwise.</summary>
-    public abstract bool CheckDistance(Entity caster, int skillLevel, out Vector2 destination);
+    public virtual bool CheckDistance(Entity caster, int skillLevel, out Vector2 destination)
+    {
+        destination = caster.Position;
+        return true;
+    }
 
     /// <summary>Has its effect on the server when a stage of the cast ends. It may move on to the next stage.</summary>
     public virtual void Apply(Entity caster, int skillLevel, Vector2 direction, ref Skill activeSkill) { }
@@ -99,17 +103,4 @@ public abstract class ScriptableSkill : Template<ScriptableSkill>
     }
 
     protected internal override string? FindProblem() => skillStages is [] ? "skillStages: there must be one" : null;
-
-    protected bool IsCastStage(in Skill activeSkill) => skillStages[activeSkill.skillStage].type == SkillStageType.Cast;
-
-    /// <summary>Moves on unless this stage is the last. The next one counts from when this one was due.</summary>
-    protected bool TryAdvanceStage(ref Skill activeSkill)
-    {
-        if (activeSkill.skillStage >= skillStages.Length - 1)
-            return false;
-
-        activeSkill.skillStage++;
-        activeSkill.castTimeEnd += activeSkill.castTime;
-        return true;
-    }
 }

@@ -1,0 +1,55 @@
+namespace Nimbora.Game;
+
+public partial class Player
+{
+    [ObserversCall(Body = nameof(ChangeAppearance))]
+    public partial void RpcRequestUpdate(int head, int body);
+
+    protected override void Validate()
+    {
+        var order = SceneObject.Components.ToArray();
+        if (Array.IndexOf(order, rubberbanding) > Array.IndexOf(order, this))
+            Debug.LogWarning($"{name}: move {rubberbanding} above the Player, or keyboard movement will misbehave.");
+    }
+
+    protected override void OnServerStart()
+    {
+        base.OnServerStart();
+        for (var i = 0; i < TradeOfferSlots; i++)
+            TradeOfferItems.Add(-1);
+    }
+
+    protected override void OnLocalPlayerStart()
+    {
+        LocalPlayer = this;
+        FadeOutEffect.FadeIn();
+        CameraMMO2D.main?.target = Transform;
+        CameraMMO2D.main?.SetState(CameraState.Default);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (!IsServer && !IsClient)
+            return;
+
+        base.OnFirstFrame();
+        onlinePlayers[name] = this;
+        if (!IsServer)
+            return;
+
+        foreach (var buff in buffs.Where(buff => buff.BuffTimeRemaining() > 0))
+            buff.data.SpawnEffect(this, this);
+    }
+
+    /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>
+    protected override void OnDestroyed()
+    {
+        indicator?.Destroy();
+        if (LocalPlayer == this)
+            LocalPlayer = null;
+        if (onlinePlayers.GetValueOrDefault(name) == this)
+            onlinePlayers.Remove(name);
+    }
+
+    private void ChangeAppearance(int head, int body) => (Head, Body) = (head, body);
+}

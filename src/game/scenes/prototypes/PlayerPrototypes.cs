@@ -1,0 +1,41 @@
+namespace Nimbora.Game;
+
+internal static class PlayerPrototypes
+{
+    private static readonly Vector2 BodySize = new(0.8f, 1.5f);
+
+    public static Prototype Of(PlayerClass template) => new($"classes/{template.name}", () => Build(template));
+
+    private static SceneObject Build(PlayerClass template)
+    {
+        var body = new CreatureBody(template.name, BodySize);
+        var root = body.Root;
+        root.Add(new NetworkName());
+        var rubberbanding = root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
+        root.Add(new Player
+        {
+            rubberbanding = rubberbanding,
+            agent = root.Add(new PlayerAgent { agent = body.Agent, rubberbanding = rubberbanding }),
+            local = root.Add(new PlayerLocalVar()),
+            equipmentLoc = root.Add(new EquipmentLocation { equipmentInfo = template.equipmentInfo }),
+            collider = body.Collider,
+            inventory = body.Inventory,
+            audioSource = body.AudioSource,
+            _effectMount = body.EffectMount,
+            damagePopupTemplate = body.DamagePopupTemplate,
+            animator = body.AddFigure(template.animController),
+            nameOverlay = body.AddLabel("Name", line: 0),
+            guildOverlay = body.AddLabel("Guild", line: 1),
+            stunnedOverlay = body.AddStunnedOverlay(line: 2),
+            IndicatorPrototype = new Prototype("Target marker", marker => marker.Add(
+                new SpriteRenderer { Sprite = template.targetMarker, SortingLayer = SortingLayer.BehindEntities })),
+            stats = template.stats,
+            maxLevel = template.maxLevel,
+            _experienceMax = template.experienceMax,
+            skillTemplates = template.skillTemplates,
+            offenderBuff = template.offenderBuff,
+            murdererBuff = template.murdererBuff,
+        });
+        return root;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Nimbora.Game;
+
+/// <summary>How a skill's effect looks and behaves: an animation, or else one still sprite.</summary>
+[TemplateFolder("effects", example: "Swing")]
+public abstract class EffectTemplate : Template<EffectTemplate>
+{
+    public AnimatorController? animController { get; init; }
+
+    public Sprite? sprite { get; init; }
+
+    public SortingLayer layer { get; init; } = SortingLayer.AboveEntities;
+
+    public Prototype Prototype => field ??= EffectPrototypes.Networked(this);
+
+    internal abstract SkillEffect CreateBehaviour(Animator? animator);
+}
+
+public abstract class EffectTemplate<T> : EffectTemplate where T : SkillEffect
+{
+    /// <summary>Shows a copy to all clients, at the target's position unless <paramref name="prepare"/> moves it.</summary>
+    public void Spawn(Entity caster, Entity target, Action<T>? prepare = null)
+    {
+        var effect = Prototype.Create(target.Position).Get<T>();
+        (effect.caster, effect.target) = (caster, target);
+        prepare?.Invoke(effect);
+        caster.Network.Server.Spawn(effect.SceneObject);
+    }
+}
+
+public sealed class OneTimeEffect : EffectTemplate<OneTimeTargetSkillEffect>
+{
+    public float time { get; init; } = 1;
+
+    public bool followTarget { get; init; } = true;
+
+    internal override SkillEffect CreateBehaviour(Animator? animator) =>
+        new OneTimeTargetSkillEffect { time = time, followTarget = followTarget };
+}
+
+public sealed class TurningEffect : EffectTemplate<OneTimeTargetRotatingSkillEffect>
+{
+    public float time { get; init; } = 1;
+
+    public bool followCaster { get; init; }
+
+    internal override SkillEffect CreateBehaviour(Animator? animator) =>
+        new OneTimeTargetRotatingSkillEffect { time = time, followCaster = followCaster, animator = animator };
+}
+
+public sealed class AuraEffect : EffectTemplate<BuffSkillEffect>
+{
+    internal override SkillEffect CreateBehaviour(Animator? animator) => new BuffSkillEffect();
+}
+
+/// <summary>Its picture points to the right.</summary>
+public sealed class ProjectileEffect : EffectTemplate<ProjectileSkillEffect>
+{
+    public float speed { get; init; } = 25;
+
+    public OneTimeEffect? destroyFx { get; init; }
+
+    internal override SkillEffect CreateBehaviour(Animator? animator) => new ProjectileSkillEffect
+    {
+        speed = speed,
+        destroyFx = destroyFx == null ? null : EffectPrototypes.Local(destroyFx),
+    };
+}
