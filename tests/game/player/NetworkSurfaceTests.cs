@@ -1,0 +1,126 @@
+using CsCheck;
+
+namespace Nimbora.Game.Tests;
+
+public class NetworkSurfaceTests
+{
+    private static readonly Dictionary<string, int> Ids = new()
+    {
+        ["CmdRespawn"] = 0xC21E,
+        ["CmdCancelAction"] = 0xEC54,
+        ["CmdIncreaseHealthMax"] = 0xC896,
+        ["CmdIncreaseHealthRegen"] = 0xD975,
+        ["CmdIncreaseMana"] = 0x8A3F,
+        ["CmdIncreaseManaRegen"] = 0x0412,
+        ["CmdIncreaseDamage"] = 0x07DD,
+        ["CmdIncreaseDefense"] = 0xA5D6,
+        ["CmdIncreaseCritic"] = 0xE8EC,
+        ["CmdIncreaseBlock"] = 0x4B57,
+        ["CmdClearStats"] = 0xA43C,
+        ["CmdUseSkill"] = 0xE5AF,
+        ["CmdUpgradeSkill"] = 0xF78C,
+        ["CmdResetSkills"] = 0x9E33,
+        ["CmdSetTarget"] = 0x5B1C,
+        ["RpcRequestUpdate"] = 0xA489,
+    };
+
+    [Fact]
+    public void Commands_and_calls_keep_their_ids_and_channels()
+    {
+        using var world = TestWorld.Host();
+        var calls = RemoteCall.All.Where(call => call.Component == typeof(Player)).ToList();
+
+        Assert.Equal(Ids, calls.ToDictionary(call => call.Name, call => (int)call.Id));
+        Assert.All(calls, call => Assert.Equal(call.IsCommand && call.Name != "CmdUseSkill" ? 2 : 0, call.Channel));
+        Assert.All(calls, call => Assert.Equal(call.IsCommand, call.RequiresAuthority));
+    }
+
+    [Fact]
+    public void A_delta_holds_the_changed_fields_in_bit_order_and_private_ones_go_to_the_owner_alone()
+    {
+        using var realm = new TestRealm();
+        var (owner, player) = realm.Enter();
+        var (watcher, _) = realm.Enter();
+        var (owners, watchers) = (Record(owner), Record(watcher));
+
+        (player.Head, player.BubbleStyle, player.Body, player.className) = (9, 10, 11, "C");
+        (player.atb_healthMax, player.atb_healthRegen, player.atb_manaMax, player.atb_ManaRegen) = (13, 14, 15, 16);
+        (player.atb_physicalDamage, player.atb_physicalDefense) = (17, 18);
+        (player.atb_blockChance, player.atb_criticalChance, player.skillExperience) = (19, 20, 21);
+        (player.trash, player.tradeRequestFrom, player.tradeStatus) = (new(default, 22), "T", TradeStatus.Locked);
+        (player.tradeOfferGold, player.tradeOfferDiamond, player.activeRecipeIndex) = (25, 26, 27);
+        (player.craftingTimeEnd, player.faction, player.coins, player.guildInviteFrom) = (2, FactionType.Pf, 30, "G");
+        (player.Guild, player.party, player.partyInviteFrom) = (new("N", 0, null, null), new(33, null, true, false), "P");
+        (player.activePet, player.inArena, player.bet, player.nextRiskyActionTime) = (player, true, 36, 2);
+        (player.NextTarget, player.gold, player.experience) = (player, 7, 5);
+        realm.RunFrames();
+
+        const string mask = "80FEFFFFDF000000";
+        var shared = $"{mask} 0700000000000000 {mask} 09000000 0A000000 0B000000 020043 0D00 0E00 0F00 1000 1100 1200 1300 1400"
+            + $" 1500000000000000 {new string('0', 2 * 37)}16000000 020054 01 1900000000000000 1A000000 1B000000"
+            + " 0000000000000040 03 1E00000000000000 020047 02004E 00 0000 FFFFFFFF 21000000 FFFFFFFF 01 00 020050"
+            + " 01000000 2400 0000000000000040 01000000 00 00 00 00";
+        Assert.Equal(shared.Replace(" ", ""), Assert.Single(watchers)[2..]);
+        Assert.Matches($"^{watchers[0]}..0100000000000000 0500000000000000 00 00$".Replace(" ", ""), Assert.Single(owners));
+
+        static List<string> Record(TestWorld client)
+        {
+            var deltas = new List<string>();
+            client.Client.Handlers.Register<ObjectDelta>((_, delta) => deltas.Add(Convert.ToHexString(delta.Changes.Span)));
+            return deltas;
+        }
+    }
+
+    [Fact]
+    public void No_command_in_any_state_breaks_the_server_or_gains_anything()
+    {
+        var index = Gen.OneOf(Gen.Int[-2, 5], Gen.Int);
+        var number = Gen.OneOf(Gen.Float[-50, 50], Gen.Float, Gen.Float.Special);
+        var steps = Gen.Select(Gen.Int[0, 11], index, number, number).Array[1, 60];
+        steps.Sample(script =>
+        {
+            using var realm = new TestRealm();
+            var (client, player) = realm.Enter();
+            var wolf = realm.Server.Spawn(realm.Server.Fixtures.Wolf, new(2, 0));
+            wolf.invincible = true;
+            realm.RunFrames();
+            foreach (var (step, at, x, y) in script)
+            {
+                Act(step, at, new(x, y), client.CopyOf(player)!, client.CopyOf(wolf)!.Identity);
+                realm.Server.Stage.MakeCurrent();
+                Upset(step, player);
+                realm.RunFrames(3);
+                Assert.True(player.Position.IsFinitePoint && player.lookDirection.Length() == 1);
+            }
+
+            Assert.True(player is { level: 1, skillExperience: 0, gold: 0, Identity.Owner.IsOpen: true });
+            Assert.InRange(player.AttributesSpendable(), 0, 1);
+            Assert.Equal(0, player.skills[Fixtures.Grit].level);
+        }, iter: 60);
+    }
+
+    private static void Act(int step, int index, Vector2 vector, Player me, NetworkIdentity wolf)
+    {
+        switch (step)
+        {
+            case 0 or 1: me.CmdUseSkill(index, vector); break;
+            case 2: me.CmdUpgradeSkill(index); break;
+            case 3: me.CmdSetTarget(index switch { 0 => null, 1 => me.Identity, _ => wolf }); break;
+            case 4: me.rubberbanding.CmdMoved(vector, new(vector.Y, index)); break;
+            case 5: me.CmdCancelAction(); break;
+            case 6: me.CmdRespawn(); break;
+            case 7: me.CmdResetSkills(); break;
+            default: me.CmdIncreaseHealthMax(); break;
+        }
+    }
+
+    private static void Upset(int step, Player player)
+    {
+        switch (step)
+        {
+            case 9: player.health = 0; break;
+            case 10: player.stunTimeEnd = NetworkTime.Now + 0.2; break;
+            case 11: (player._craftingRequested, player.craftingTimeEnd) = (true, NetworkTime.Now + 0.2); break;
+        }
+    }
+}
