@@ -2,9 +2,6 @@ namespace Nimbora.Game;
 
 public partial class Player
 {
-    [ObserversCall(Body = nameof(ChangeAppearance))]
-    public partial void RpcRequestUpdate(int head, int body);
-
     protected override void Validate()
     {
         var order = SceneObject.Components.ToArray();
@@ -18,6 +15,8 @@ public partial class Player
         for (var i = 0; i < TradeOfferSlots; i++)
             TradeOfferItems.Add(-1);
     }
+
+    protected override void OnClientStart() => StartDrawing();
 
     protected override void OnLocalPlayerStart()
     {
@@ -50,6 +49,4 @@ public partial class Player
         if (onlinePlayers.GetValueOrDefault(name) == this)
             onlinePlayers.Remove(name);
     }
-
-    private void ChangeAppearance(int head, int body) => (Head, Body) = (head, body);
 }

@@ -7,19 +7,12 @@ public static class CharacterLook
     public const int PortraitPixels = 32;
 
     /// <summary>A figure with its feet on the object's position. The object holds its <see cref="Animator"/>.</summary>
-    public static CharacterDrawer InWorld(Class characterClass)
+    public static CharacterDrawer InWorld(AnimatorController? controller)
     {
         // The animated sprite is the shadow, the one thing that every character has in every frame.
         var shadow = new SpriteRenderer { SortingLayer = SortingLayer.BehindEntities };
-        var animator = new Animator
-        {
-            Renderer = shadow,
-            Controller = Stage.Current.Resources.Load<AnimatorController>($"data/animators/{characterClass}"),
-        };
-        var look = new SceneObject("Look", shadow, animator, new SortByDepth { render = shadow })
-        {
-            Active = Stage.Current.FindService<IGraphics>() != null,
-        };
+        var animator = new Animator { Renderer = shadow, Controller = controller };
+        var look = new SceneObject("Look", shadow, animator, new SortByDepth { render = shadow });
 
         // The layers share one sorting order and are drawn as they were made, so no neighbour can get between them.
         return Stack(look, layer =>

@@ -55,6 +55,10 @@ internal sealed class CreatureBody
         return animator;
     }
 
+    /// <summary>In place of a figure, the layers of a character, which bring their own shadow and animator.</summary>
+    public CharacterDrawer? AddLook(AnimatorController? controller) =>
+        IsSeen ? Root.AddChild(CharacterLook.InWorld(controller).SceneObject).Get<CharacterDrawer>() : null;
+
     /// <summary>A text above the head; line 0 is the lowest.</summary>
     public WorldText? AddLabel(string name, int line) =>
         IsSeen ? Child(name, size.Y + (line + 0.75f) * LineHeight, new WorldText()).Get<WorldText>() : null;

@@ -12,18 +12,20 @@ internal static class PlayerPrototypes
         var root = body.Root;
         root.Add(new NetworkName());
         var rubberbanding = root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
+        var look = body.AddLook(template.animController);
         root.Add(new Player
         {
             rubberbanding = rubberbanding,
             agent = root.Add(new PlayerAgent { agent = body.Agent, rubberbanding = rubberbanding }),
             local = root.Add(new PlayerLocalVar()),
-            equipmentLoc = root.Add(new EquipmentLocation { equipmentInfo = template.equipmentInfo }),
+            equipmentLoc = root.Add(
+                new EquipmentLocation { equipmentInfo = template.equipmentInfo, characterDrawer = look }),
             collider = body.Collider,
             inventory = body.Inventory,
             audioSource = body.AudioSource,
             _effectMount = body.EffectMount,
             damagePopupTemplate = body.DamagePopupTemplate,
-            animator = body.AddFigure(template.animController),
+            animator = look?.SceneObject.Get<Animator>(),
             nameOverlay = body.AddLabel("Name", line: 0),
             guildOverlay = body.AddLabel("Guild", line: 1),
             stunnedOverlay = body.AddStunnedOverlay(line: 2),

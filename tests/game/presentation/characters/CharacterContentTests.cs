@@ -43,7 +43,8 @@ public sealed class CharacterContentTests : IDisposable
     [InlineData(Class.Wizard, "Fireball,STUNNED,DEAD", "dead_down_0")]
     public void Each_class_plays_the_clip_of_what_it_does(Class characterClass, string switches, string frame)
     {
-        var animator = world.Add(CharacterLook.InWorld(characterClass).SceneObject).Get<Animator>();
+        var controller = world.Stage.Resources.Load<AnimatorController>($"data/animators/{characterClass}");
+        var animator = world.Add(CharacterLook.InWorld(controller).SceneObject).Get<Animator>();
         foreach (var name in switches.Split(','))
             animator.SetBool(name, true);
         world.RunFrames();

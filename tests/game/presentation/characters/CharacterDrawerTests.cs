@@ -11,7 +11,7 @@ public sealed class CharacterDrawerTests : IDisposable
 
     public CharacterDrawerTests()
     {
-        drawer = CharacterLook.InWorld(Class.Warrior);
+        drawer = NewLook();
         world.Add(drawer.SceneObject);
         location = new EquipmentLocation { characterDrawer = drawer };
         location.RefreshBody(body: 1, head: 2);
@@ -110,7 +110,7 @@ public sealed class CharacterDrawerTests : IDisposable
     [Fact]
     public void A_character_is_drawn_whole_in_front_of_one_a_hair_further_back()
     {
-        var behind = CharacterLook.InWorld(Class.Wizard);
+        var behind = NewLook();
         behind.Transform.Position = new Vector2(0, 0.01f);
         behind.SetBodyElement(CharacterDrawerEnum.Head, 0);
         behind.SetBodyElement(CharacterDrawerEnum.Body, 0);
@@ -143,6 +143,9 @@ public sealed class CharacterDrawerTests : IDisposable
     private static SubAnimation Layer(CharacterDrawerElement element) => (SubAnimation)element.subAnimation;
 
     private static Atlas? Shown(CharacterDrawerElement element) => Layer(element).spritesToAnimate;
+
+    private CharacterDrawer NewLook() =>
+        CharacterLook.InWorld(world.Stage.Resources.Load<AnimatorController>("data/animators/Warrior"));
 
     private Atlas Frames(string name) => world.Stage.Resources.LoadAtlas($"characters/{name}");
 
