@@ -44,7 +44,7 @@ internal static class Client
 
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
-        using (var window = new StageWindow(stage, options.Size, () => ClientScenes.Start(stage, options.Device)))
+        using (var window = new StageWindow(stage, options.Size, _ => ClientScenes.Start(stage, options.Device)))
             window.Run();
         log.Write(LogLevel.Info, "The window has closed.");
     }

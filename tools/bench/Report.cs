@@ -17,5 +17,9 @@ internal sealed class Report
         Console.WriteLine(Row, title, timing.MeanMs, timing.MedianMs, timing.P99Ms, aimMs, timing.AllocatedBytes);
     }
 
-    public void Finish() => Console.WriteLine(JsonSerializer.Serialize(timings, JsonSerializerOptions.Web));
+    public void Finish() => Finish(timings);
+
+    /// <summary>Ends with figures of a benchmark's own choosing instead.</summary>
+    public static void Finish(object figures) =>
+        Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
 }

@@ -8,16 +8,15 @@ namespace Nimbora.Desktop;
 /// </summary>
 public class StageWindow : Xna.Game
 {
-    private readonly Stage stage;
-    private readonly Action start;
+    private readonly Action<Stage> start;
     private readonly DesktopScreen screen;
     private readonly FramePacer pacer = new();
     private long lastFrame;
     private bool hasDrawn;
 
-    public StageWindow(Stage stage, Resolution size, Action start)
+    public StageWindow(Stage stage, Resolution size, Action<Stage> start)
     {
-        this.stage = stage;
+        Stage = stage;
         this.start = start;
         screen = new DesktopScreen(this, size);
         Window.Title = "Nimbora";
@@ -29,31 +28,38 @@ public class StageWindow : Xna.Game
         InactiveSleepTime = TimeSpan.Zero;
     }
 
+    protected Stage Stage { get; }
+
     protected override void Initialize()
     {
         base.Initialize();
         Sdl.SetWindowMinimumSize(Window.Handle, DesktopScreen.Smallest.Width, DesktopScreen.Smallest.Height);
-        stage.Provide<IScreen>(screen);
-        stage.Provide<IGraphics>(new DesktopGraphics(GraphicsDevice));
-        stage.Provide<IFonts>(new DesktopFonts(GraphicsDevice));
-        stage.Provide(new SdlInput(stage.Input, screen));
-        DesktopSound.ProvideTo(stage);
-        start();
+
+        // The driver takes note of the window's size only once it has shown a picture.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
+
+        Stage.Provide<IScreen>(screen);
+        Stage.Provide<IGraphics>(new DesktopGraphics(GraphicsDevice));
+        Stage.Provide<IFonts>(new DesktopFonts(GraphicsDevice));
+        Stage.Provide(new SdlInput(Stage.Input, screen));
+        DesktopSound.ProvideTo(Stage);
+        start(Stage);
         lastFrame = Stopwatch.GetTimestamp();
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
         var now = Stopwatch.GetTimestamp();
-        stage.RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        Stage.RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
         lastFrame = now;
-        if (stage.IsQuitting)
+        if (Stage.IsQuitting)
             Exit();
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        stage.Service<Compositor>().Paint(stage.FindService<IGraphics>()!);
+        Stage.Service<Compositor>().Paint(Stage.FindService<IGraphics>()!);
         screen.SaveCaptures();
     }
 
@@ -69,7 +75,7 @@ public class StageWindow : Xna.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            stage.Dispose();
+            Stage.Dispose();
         base.Dispose(disposing);
     }
 }

@@ -9,7 +9,7 @@ internal static class FrameBench
 
     public static Command Command()
     {
-        var command = new Command("frame", "A busy scene at 1280 x 720, beside a bare loop that draws as many quads.");
+        var command = new Command("frame", "A busy scene at 1280 × 720, beside a bare loop that draws as many quads");
         command.SetAction(_ => Run());
         return command;
     }
@@ -24,8 +24,8 @@ internal static class FrameBench
     private static void Print(Timing scene, Timing bare, int quads)
     {
         var report = new Report();
-        report.Add("bare", $"bare SpriteBatch loop, {quads} quads", bare);
-        report.Add("scene", $"tiles, {BusyScene.Walkers} sprites, {BusyScene.Names} texts", scene, bare.MedianMs * AimRatio);
+        report.Add("bare", $"A bare SpriteBatch loop, {quads} quads", bare);
+        report.Add("scene", $"Tiles, {BusyScene.Walkers} sprites, {BusyScene.Names} names", scene, bare.MedianMs * AimRatio);
         Report.Finish(new
         {
             FrameMs = scene.MedianMs,

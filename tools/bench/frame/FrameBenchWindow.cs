@@ -11,10 +11,9 @@ internal sealed class FrameBenchWindow(Stage stage, Action<Timing, Timing, int> 
     private const int Rounds = 3;
     private const int FramesPerRound = 300;
 
-    protected override void Update(Xna.GameTime gameTime)
+    protected override void Draw(Xna.GameTime gameTime)
     {
         (Stage.Screen.VerticalSync, Stage.Screen.FrameCap) = (false, null);
-        base.Update(gameTime);
         var recorder = new HeadlessGraphics(Stage.Screen);
         Stage.Service<Compositor>().Paint(recorder);
         var quads = recorder.Screen.Quads.Select(quad => (Box(quad.Area), Box(quad.Texels))).ToArray();
@@ -31,8 +30,8 @@ internal sealed class FrameBenchWindow(Stage stage, Action<Timing, Timing, int> 
 
         void SceneFrame()
         {
-            base.Update(gameTime);
-            Draw(gameTime);
+            Update(gameTime);
+            base.Draw(gameTime);
             EndDraw();
         }
 
