@@ -2,7 +2,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Nimbora.Desktop;
 
-/// <summary>Gathers quads, and sends them to the device together for as long as texture and clip stay the same.</summary>
+/// <summary>
+/// Gathers quads, and sends them to the device together for as long as texture and clip stay the same.
+/// </summary>
 internal sealed class BatchPainter(GraphicsDevice device) : IPainter, IDisposable
 {
     private const int MostQuads = 2048;

@@ -7,7 +7,8 @@ internal sealed class DesktopGraphics(GraphicsDevice device) : IGraphics, IDispo
     private readonly BatchPainter painter = new(device);
 
     public IRenderTarget CreateTarget(int width, int height) => new DeviceTarget(new RenderTarget2D(
-        device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents));
+        device, width, height, mipMap: false, SurfaceFormat.Color, DepthFormat.None,
+        preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents));
 
     public IPainter Begin(IRenderTarget? target, Color background)
     {

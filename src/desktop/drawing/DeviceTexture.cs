@@ -16,7 +16,8 @@ internal class DeviceTexture(Texture2D texture, SamplerState sampler) : ITexture
     public void Dispose() => texture.Dispose();
 }
 
-internal sealed class DeviceTarget(RenderTarget2D target) : DeviceTexture(target, SamplerState.PointClamp), IRenderTarget
+internal sealed class DeviceTarget(RenderTarget2D target)
+    : DeviceTexture(target, SamplerState.PointClamp), IRenderTarget
 {
     public RenderTarget2D Target => target;
 }

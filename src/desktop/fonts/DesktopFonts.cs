@@ -25,7 +25,8 @@ internal sealed class DesktopFonts(GraphicsDevice device) : IFonts, IDisposable
             return known;
 
         var face = Find(font, left).Face;
-        return kernings[(font, left, right)] = face == Find(font, right).Face ? face.Kerning(left, right, font.Size) : 0;
+        var sameFace = face == Find(font, right).Face;
+        return kernings[(font, left, right)] = sameFace ? face.Kerning(left, right, font.Size) : 0;
     }
 
     public void Dispose()
@@ -36,7 +37,9 @@ internal sealed class DesktopFonts(GraphicsDevice device) : IFonts, IDisposable
     }
 
     private (Glyph Glyph, FontFace Face) Find(Font font, int codePoint) =>
-        glyphs.TryGetValue((font, codePoint), out var known) ? known : glyphs[(font, codePoint)] = Render(font, codePoint);
+        glyphs.TryGetValue((font, codePoint), out var known)
+            ? known
+            : glyphs[(font, codePoint)] = Render(font, codePoint);
 
     private (Glyph Glyph, FontFace Face) Render(Font font, int codePoint)
     {
@@ -47,5 +50,6 @@ internal sealed class DesktopFonts(GraphicsDevice device) : IFonts, IDisposable
         return (face.Render(codePoint, Math.Clamp(font.Size, 1, LargestSize), sheets), face);
     }
 
-    private FontFace? Open(string path) => faces.TryGetValue(path, out var face) ? face : faces[path] = FontFace.Load(path);
+    private FontFace? Open(string path) =>
+        faces.TryGetValue(path, out var face) ? face : faces[path] = FontFace.Load(path);
 }

@@ -43,7 +43,8 @@ internal sealed class FontFace : IDisposable
     public Glyph Render(int codePoint, int size, GlyphSheets sheets)
     {
         var id = IdOf(codePoint);
-        source.GetGlyphMetrics(id, size * scale, out var advance, out var left, out var top, out var right, out var bottom);
+        source.GetGlyphMetrics(
+            id, size * scale, out var advance, out var left, out var top, out var right, out var bottom);
         var (width, height) = (right - left, bottom - top);
         if (width <= 0 || height <= 0)
             return new Glyph(null, default, default, advance);

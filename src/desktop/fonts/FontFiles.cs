@@ -18,7 +18,8 @@ internal sealed class FontFiles
     public FontFiles()
     {
         var search = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
-        foreach (var file in Folders().Where(Directory.Exists).SelectMany(it => Directory.GetFiles(it, "*.ttf", search)))
+        var folders = Folders().Where(Directory.Exists);
+        foreach (var file in folders.SelectMany(folder => Directory.GetFiles(folder, "*.ttf", search)))
             installed.TryAdd(Path.GetFileNameWithoutExtension(file), file);
 
         if (installed.Count == 0)

@@ -13,7 +13,9 @@ internal static unsafe partial class Sdl
         (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
 
     private static string FileName =>
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     /// <summary>Whether a window would be seen. Left to itself, SDL settles for drawing into nothing.</summary>
     public static bool FindDisplay()

@@ -85,5 +85,6 @@ internal sealed unsafe class SdlInput : IDisposable
     /// <summary>The middle of the pixel under the mouse, so that it is never on the edge between two widgets.</summary>
     private Vector2 MouseOf(SdlEvent* mouse) => new(mouse->MouseX + 0.5f, screen.Size.Y - mouse->MouseY - 0.5f);
 
-    private Vector2 PlaceOf(SdlEvent* touch) => new Vector2(touch->FingerPlace.X, 1 - touch->FingerPlace.Y) * screen.Size;
+    private Vector2 PlaceOf(SdlEvent* touch) =>
+        new Vector2(touch->FingerPlace.X, 1 - touch->FingerPlace.Y) * screen.Size;
 }

@@ -9,7 +9,9 @@ public interface IOverlay
     void Paint(IPainter painter);
 }
 
-/// <summary>Puts a frame's picture together: the cameras that film for textures, the main camera, the overlays.</summary>
+/// <summary>
+/// Puts a frame's picture together: the cameras that film for textures, the main camera, the overlays.
+/// </summary>
 public sealed class Compositor
 {
     private readonly Stage stage = Stage.Current;

@@ -17,7 +17,9 @@ public readonly record struct Corner(Vector2 Position, Vector2 Texel);
 /// <summary>Four corners in order around the edge. Two that coincide make a triangle.</summary>
 public readonly record struct Quad(Corner A, Corner B, Corner C, Corner D);
 
-/// <summary>Draws tinted quads, each over those before it. Sprites, tiles, widgets and text all come down to this.</summary>
+/// <summary>
+/// Draws tinted quads, each over those before it. Sprites, tiles, widgets and text all come down to this.
+/// </summary>
 public interface IPainter
 {
     /// <summary>The size of what is being drawn on, in pixels.</summary>

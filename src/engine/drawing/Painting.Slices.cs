@@ -20,9 +20,12 @@ public static partial class Painting
         public void DrawSliced(Sprite sprite, Rect area, float scale, Color tint, SliceFill fill = SliceFill.Stretch) =>
             painter.DrawSliced(sprite, area, scale, Matrix3x2.Identity, tint, fill);
 
-        /// <summary>The same, with the rectangle and the scale in the space before <paramref name="toTarget"/>.</summary>
+        /// <summary>
+        /// The same, with the rectangle and the scale in the space before <paramref name="toTarget"/>.
+        /// </summary>
         public void DrawSliced(
-            Sprite sprite, Rect area, float scale, in Matrix3x2 toTarget, Color tint, SliceFill fill = SliceFill.Stretch)
+            Sprite sprite, Rect area, float scale, in Matrix3x2 toTarget, Color tint,
+            SliceFill fill = SliceFill.Stretch)
         {
             if (!(area.Width > 0 && area.Height > 0 && scale > 0))
                 return;

@@ -6,7 +6,9 @@ namespace Nimbora.Engine;
 /// </summary>
 public static partial class Painting
 {
-    /// <summary>A little over a half: layouts are full of exact halves, which float errors would tip either way.</summary>
+    /// <summary>
+    /// A little over a half: layouts are full of exact halves, which float errors would tip either way.
+    /// </summary>
     private const float RoundingBias = 0.503f;
 
     public static Vector2 WholePixel(Vector2 point) =>

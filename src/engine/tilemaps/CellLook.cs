@@ -39,7 +39,8 @@ internal sealed class CellLook
 
     private static Matrix3x2 MirrorOf(TileFlips flips) =>
         ((flips & TileFlips.Diagonal) != 0 ? new Matrix3x2(0, -1, -1, 0, 0, 0) : Matrix3x2.Identity)
-        * Matrix3x2.CreateScale((flips & TileFlips.Horizontal) != 0 ? -1 : 1, (flips & TileFlips.Vertical) != 0 ? -1 : 1);
+        * Matrix3x2.CreateScale(
+            (flips & TileFlips.Horizontal) != 0 ? -1 : 1, (flips & TileFlips.Vertical) != 0 ? -1 : 1);
 
     private Sprite? SpriteAt(double time)
     {

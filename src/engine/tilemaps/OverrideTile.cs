@@ -1,6 +1,8 @@
 namespace Nimbora.Engine;
 
-/// <summary>A rule tile in another skin: it follows the original's rules, and joins up as if it were the original.</summary>
+/// <summary>
+/// A rule tile in another skin: it follows the original's rules, and joins up as if it were the original.
+/// </summary>
 public sealed class OverrideTile(RuleTile original, IReadOnlyDictionary<Tile, Tile> skins) : ChoosingTile
 {
     public RuleTile Original => original;

@@ -9,10 +9,14 @@ public record struct TileData(Sprite? Sprite, Color Color, Matrix3x2 Transform)
     public static TileData Blank => new(null, Color.White, Matrix3x2.Identity);
 }
 
-/// <summary>Sprites shown in a loop, <paramref name="Speed"/> a second, from <paramref name="StartTime"/> into it.</summary>
+/// <summary>
+/// Sprites shown in a loop, <paramref name="Speed"/> a second, from <paramref name="StartTime"/> into it.
+/// </summary>
 public record struct TileAnimationData(IReadOnlyList<Sprite> Sprites, float Speed, float StartTime = 0);
 
-/// <summary>A kind of thing that fills cells. The tilemap asks it once for each, and again when neighbours change.</summary>
+/// <summary>
+/// A kind of thing that fills cells. The tilemap asks it once for each, and again when neighbours change.
+/// </summary>
 public abstract class Tile
 {
     public abstract void GetTileData(Cell location, Tilemap tilemap, ref TileData tileData);

@@ -113,7 +113,7 @@ public sealed partial class NetworkIdentity : Component
     internal void SetDrawn(bool drawn)
     {
         foreach (var visual in SceneObject.FindAllInChildren<Visual>())
-            visual.Enabled = drawn;
+            visual.IsVeiled = !drawn;
     }
 
     protected override void Validate()

@@ -18,7 +18,9 @@ internal static class BusyScene
     public static void Start(Stage stage)
     {
         var (scene, random) = (stage.Scenes.Active, new Random(1));
-        var sprites = stage.Resources.LoadAtlas(AtlasName).Sprites.Where(it => it.PixelSize == new Vector2(16)).ToArray();
+        var sprites = stage.Resources.LoadAtlas(AtlasName).Sprites
+            .Where(sprite => sprite.PixelSize == new Vector2(Sprite.PixelsPerUnit))
+            .ToArray();
         scene.Add(new SceneObject("Camera", new Camera { Size = 6 }, new Circling(Middle, phase: 0)));
         scene.Add(new SceneObject("Ground", Ground(sprites, random)));
 
@@ -26,7 +28,8 @@ internal static class BusyScene
         {
             var look = new SpriteRenderer { Sprite = sprites[i % sprites.Length], FlipX = i % 2 == 0 };
             var home = Middle + new Vector2(random.Between(-9, 9), random.Between(-4.5f, 4.5f));
-            var walker = new SceneObject("Walker", look, new Circling(home, phase: i), new SortByDepth { render = look });
+            var walker = new SceneObject(
+                "Walker", look, new Circling(home, phase: i), new SortByDepth { render = look });
             if (i < Names)
             {
                 var name = new WorldText { Text = $"Hoplite {i}", Bold = true, Outline = Color.Black };

@@ -25,7 +25,8 @@ internal static class FrameBench
     {
         var report = new Report();
         report.Add("bare", $"A bare SpriteBatch loop, {quads} quads", bare);
-        report.Add("scene", $"Tiles, {BusyScene.Walkers} sprites, {BusyScene.Names} names", scene, bare.MedianMs * AimRatio);
+        report.Add(
+            "scene", $"Tiles, {BusyScene.Walkers} sprites, {BusyScene.Names} names", scene, bare.MedianMs * AimRatio);
         Report.Finish(new
         {
             FrameMs = scene.MedianMs,

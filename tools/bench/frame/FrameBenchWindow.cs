@@ -48,5 +48,6 @@ internal sealed class FrameBenchWindow(Stage stage, Action<Timing, Timing, int> 
 
     private static Timing Best(IEnumerable<Timing> rounds) => rounds.MinBy(round => round.MedianMs)!;
 
-    private static Xna.Rectangle Box(Rect rect) => new((int)rect.Min.X, (int)rect.Min.Y, (int)rect.Width, (int)rect.Height);
+    private static Xna.Rectangle Box(Rect rect) =>
+        new((int)rect.Min.X, (int)rect.Min.Y, (int)rect.Width, (int)rect.Height);
 }

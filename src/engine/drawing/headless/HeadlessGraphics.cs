@@ -11,7 +11,7 @@ public readonly record struct PaintedQuad(ITexture? Texture, Quad Quad, Color Ti
 
     /// <summary>Whether it shows a sprite, or a piece of it.</summary>
     public bool Shows(Sprite sprite) => Texture == sprite.Texture
-        && new Rect(sprite.Region.X, sprite.Region.Y, sprite.Region.Width, sprite.Region.Height).Contains(Texels.Centre);
+        && sprite.Region is var (x, y, width, height) && new Rect(x, y, width, height).Contains(Texels.Centre);
 
     private static Rect Box(Vector2 a, Vector2 b, Vector2 c, Vector2 d) => new(
         Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));

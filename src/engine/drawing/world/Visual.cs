@@ -7,8 +7,13 @@ public abstract class Visual : Component
 
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Entities;
 
-    /// <summary>Within a sorting layer, higher ones are drawn over lower ones; among equals, the one made later.</summary>
+    /// <summary>
+    /// Within a sorting layer, higher ones are drawn over lower ones; among equals, the one made later.
+    /// </summary>
     public int SortingOrder { get; set; }
+
+    /// <summary>Keeps it from every camera, whatever its owner does with <see cref="Component.Enabled"/>.</summary>
+    public bool IsVeiled { get; set; }
 
     /// <summary>The upright box in the world that holds all of it.</summary>
     public Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);

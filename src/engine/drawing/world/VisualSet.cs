@@ -32,7 +32,8 @@ internal sealed class VisualSet
         var projection = camera.Projection;
         foreach (var visual in running)
         {
-            if (camera.Layers.Contains(visual.SceneObject.Layer) && visual.Bounds.Overlaps(projection.View))
+            if (!visual.IsVeiled && camera.Layers.Contains(visual.SceneObject.Layer)
+                && visual.Bounds.Overlaps(projection.View))
             {
                 seen.Add(visual);
                 ranks.Add(RankOf(visual));

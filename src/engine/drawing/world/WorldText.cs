@@ -3,7 +3,9 @@ namespace Nimbora.Engine;
 /// <summary>A text in the world, such as a name over a head. It is set anew for each zoom, so it stays sharp.</summary>
 public sealed class WorldText : Visual
 {
-    /// <summary>The font size in pixels at which it is measured, so that its bounds do not depend on a camera.</summary>
+    /// <summary>
+    /// The font size in pixels at which it is measured, so that its bounds do not depend on a camera.
+    /// </summary>
     private const int MeasuringSize = 64;
 
     private const int SmallestLegibleSize = 4;
@@ -23,7 +25,9 @@ public sealed class WorldText : Visual
 
     public bool Bold { get; set; }
 
-    /// <summary>Whether tags are obeyed. They are shown as they stand by default, since players write these texts.</summary>
+    /// <summary>
+    /// Whether tags are obeyed. They are shown as they stand by default, since players write these texts.
+    /// </summary>
     public bool IsRich { get; set; }
 
     public Color Color { get; set; } = Color.White;

@@ -13,7 +13,9 @@ public enum MapShape
 /// <summary>Something placed on an object layer. Places are in units from the map's lower left corner, y up.</summary>
 public sealed record MapObject(int Id, string Name, string Class, MapShape Shape, MapProperties Properties)
 {
-    /// <summary>The point that Tiled holds it by: a tile's lower left, a rectangle's or an ellipse's upper left.</summary>
+    /// <summary>
+    /// The point that Tiled holds it by: a tile's lower left, a rectangle's or an ellipse's upper left.
+    /// </summary>
     public Vector2 Position { get; init; }
 
     /// <summary>Degrees counter-clockwise about <see cref="Position"/>.</summary>

@@ -30,7 +30,9 @@ public partial class TilePalette
 
     private static IEnumerable<int> IdsOf(Match rule) => rule.Groups["id"].Captures.Select(id => int.Parse(id.Value));
 
-    /// <summary>What a rule shows for a tile: an animated one moves, but a choosing one does not choose again.</summary>
+    /// <summary>
+    /// What a rule shows for a tile: an animated one moves, but a choosing one does not choose again.
+    /// </summary>
     private Tile LookOf(TilesetTile source) =>
         source.Properties.Has(RulesProperty) || source.Properties.Has(OverridesProperty) ? Plain(source) : this[source];
 

@@ -12,7 +12,8 @@ public sealed class TilesetTile
     {
         this.tileset = tileset;
         (Id, Sprite, Properties, Class) = (id, sprite, properties, json?.Class ?? "");
-        frames = [.. (json?.Items("animation") ?? []).Select(frame => (frame.Whole("tileid"), frame.Whole("duration")))];
+        var animation = json?.Items("animation") ?? [];
+        frames = [.. animation.Select(frame => (frame.Whole("tileid"), frame.Whole("duration")))];
     }
 
     public int Id { get; }

@@ -1,6 +1,8 @@
 namespace Nimbora.Game;
 
-/// <summary>Sizes its object's camera so that a pixel of the art covers exactly <see cref="zoom"/> of the screen's.</summary>
+/// <summary>
+/// Sizes its object's camera so that a pixel of the art covers exactly <see cref="zoom"/> of the screen's.
+/// </summary>
 public sealed class PixelDensityCamera : Component
 {
     public float pixelsToUnits { get; set; } = 16;

@@ -1,6 +1,8 @@
 namespace Nimbora.Game;
 
-/// <summary>Keeps a sprite just over or under the player's. It must start after what sorts the player's sprite.</summary>
+/// <summary>
+/// Keeps a sprite just over or under the player's. It must start after what sorts the player's sprite.
+/// </summary>
 public sealed class PlayerLayering : Component
 {
     public required SpriteRenderer render { get; init; }

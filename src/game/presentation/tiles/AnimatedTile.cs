@@ -1,6 +1,8 @@
 namespace Custom.Tilemaps;
 
-/// <summary>A tile that cycles its sprites at a speed of each cell's own, so that a lake does not blink as one.</summary>
+/// <summary>
+/// A tile that cycles its sprites at a speed of each cell's own, so that a lake does not blink as one.
+/// </summary>
 public sealed class AnimatedTile : Tile
 {
     public IReadOnlyList<Sprite> m_AnimatedSprites { get; init; } = [];
