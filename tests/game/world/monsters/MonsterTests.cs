@@ -145,7 +145,7 @@ public sealed class MonsterTests : IDisposable
         Assert.Equal((Dead, 5, true, false), (wolf.state, wolf.level, wolf.HasLoot(player), wolf.IsHidden()));
 
         world.RunFor(0.2);
-        Assert.True(wolf.IsHidden() && player.target == null && !wolf.namo!.Enabled);
+        Assert.True(wolf.IsHidden() && player.target == null && wolf.namo!.IsVeiled);
 
         world.RunFor(3);
         Assert.Equal((Idle, 1, 30, new Vector2(5, 0)), (wolf.state, wolf.level, wolf.health, wolf.Position));
