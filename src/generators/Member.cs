@@ -67,7 +67,9 @@ internal static class Symbols
         : null;
 
     public static T? Setting<T>(this AttributeData attribute, string name) =>
-        attribute.NamedArguments.FirstOrDefault(setting => setting.Key == name).Value.Value is T value ? value : default;
+        attribute.NamedArguments.FirstOrDefault(setting => setting.Key == name).Value.Value is T value
+            ? value
+            : default;
 
     /// <summary>Whether a class or one of its bases has a method of a name that takes exactly these types.</summary>
     public static bool HasMethod(this ITypeSymbol type, string name, IEnumerable<string> parameterTypes) =>

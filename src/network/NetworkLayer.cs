@@ -1,6 +1,8 @@
 namespace Nimbora.Network;
 
-/// <summary>A stage's part in the network: a server, a client, or as a host both, with the objects they share.</summary>
+/// <summary>
+/// A stage's part in the network: a server, a client, or as a host both, with the objects they share.
+/// </summary>
 public sealed class NetworkLayer : IDisposable
 {
     private readonly Dictionary<uint, Prototype> prototypes = [];

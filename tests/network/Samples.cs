@@ -75,7 +75,8 @@ public sealed partial class Purse : NetworkComponent
 public sealed class SampleNetwork(ITransport transport) : TestNetwork<TestPeer>(() => MakePeer(transport))
 {
     public static readonly Prototype Hero = new("Hero", () =>
-        new SceneObject("Hero", new NetworkIdentity(), new Hero(), new Purse { OwnerOnly = true, SendInterval = 0.1f }));
+        new SceneObject(
+            "Hero", new NetworkIdentity(), new Hero(), new Purse { OwnerOnly = true, SendInterval = 0.1f }));
 
     public SampleNetwork() : this(new MemoryTransport())
     {

@@ -14,7 +14,9 @@ public class TestPeer : TestStage
 
     public NetworkClient Client => Manager.Client;
 
-    /// <summary>This stage's copy of another stage's component, or none while it has none. Makes the stage current.</summary>
+    /// <summary>
+    /// This stage's copy of another stage's component, or none while it has none. Makes the stage current.
+    /// </summary>
     public T? CopyOf<T>(T original) where T : NetworkComponent
     {
         Stage.MakeCurrent();

@@ -1,6 +1,8 @@
 namespace Nimbora.Testing;
 
-/// <summary>A stage with a manual clock and seeded chance. A logged error that nobody expected fails the test.</summary>
+/// <summary>
+/// A stage with a manual clock and seeded chance. A logged error that nobody expected fails the test.
+/// </summary>
 public class TestStage : IDisposable
 {
     public static readonly DateTime StartDate = new(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc);

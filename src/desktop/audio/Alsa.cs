@@ -4,7 +4,9 @@ namespace Nimbora.Desktop;
 
 internal static unsafe class Alsa
 {
-    /// <summary>Linux's sound library fills the terminal with complaints when it finds no card; this stops it.</summary>
+    /// <summary>
+    /// Linux's sound library fills the terminal with complaints when it finds no card; this stops it.
+    /// </summary>
     public static void Hush()
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var library)

@@ -26,7 +26,9 @@ internal sealed class ClipDecoder : IDisposable
 
     public AudioChannels Channels => (AudioChannels)reader.Channels;
 
-    /// <summary>The next block, good until the one after it is read; empty at the end, which a loop never has.</summary>
+    /// <summary>
+    /// The next block, good until the one after it is read; empty at the end, which a loop never has.
+    /// </summary>
     public ArraySegment<byte> ReadNext()
     {
         var count = Decode();

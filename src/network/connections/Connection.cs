@@ -11,7 +11,8 @@ public abstract class Connection
     // Small enough for one datagram: losing a fragment would lose the whole packet.
     private const int UnreliableBatchSize = 1024;
 
-    private readonly NetworkWriter[] batches = [.. Enumerable.Range(0, Channels.Count).Select(_ => new NetworkWriter())];
+    private readonly NetworkWriter[] batches =
+        [.. Enumerable.Range(0, Channels.Count).Select(_ => new NetworkWriter())];
     private readonly NetworkWriter scratch = new();
     private readonly ITransportHost host;
 
@@ -47,7 +48,9 @@ public abstract class Connection
         batch.WriteBytes(message);
     }
 
-    /// <summary>Hands the frame's batches to the transport, and closes the link when the connection has ended.</summary>
+    /// <summary>
+    /// Hands the frame's batches to the transport, and closes the link when the connection has ended.
+    /// </summary>
     internal void Flush()
     {
         for (var channel = 0; channel < Channels.Count; channel++)

@@ -9,5 +9,6 @@ public sealed class ServerConnection : Connection
 
     public override string ToString() => "the server";
 
-    internal override void OnMalformed(string problem) => Log.Error($"A message from the server was ignored: {problem}.");
+    internal override void OnMalformed(string problem) =>
+        Log.Error($"A message from the server was ignored: {problem}.");
 }

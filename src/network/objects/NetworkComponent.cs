@@ -27,7 +27,9 @@ public abstract partial class NetworkComponent : Component
 
     internal void RunLocalPlayerStart() => OnLocalPlayerStart();
 
-    /// <summary>The object was spawned by this server. What is set here is part of the state that clients get.</summary>
+    /// <summary>
+    /// The object was spawned by this server. What is set here is part of the state that clients get.
+    /// </summary>
     protected virtual void OnServerStart() { }
 
     /// <summary>The object appeared on this client, with its whole state.</summary>

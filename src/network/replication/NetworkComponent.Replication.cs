@@ -74,7 +74,9 @@ public abstract partial class NetworkComponent
     /// <inheritdoc cref="WriteReplicatedFields"/>
     protected virtual void ReadReplicatedFields(NetworkReader reader, bool isFull) { }
 
-    /// <summary>Called by a constructor: the lists travel after the fields, in this order, a base class's first.</summary>
+    /// <summary>
+    /// Called by a constructor: the lists travel after the fields, in this order, a base class's first.
+    /// </summary>
     protected void ReplicateLists(params ReadOnlySpan<ReplicatedList> added)
     {
         lists = [.. lists, .. added];

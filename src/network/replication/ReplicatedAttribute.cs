@@ -7,7 +7,9 @@ namespace Nimbora.Network;
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class ReplicatedAttribute : Attribute
 {
-    /// <summary>The field's place in the dirty mask and on the wire: 0 to 63, unique among a class and its bases.</summary>
+    /// <summary>
+    /// The field's place in the dirty mask and on the wire: 0 to 63, unique among a class and its bases.
+    /// </summary>
     public required int Bit { get; init; }
 
     /// <summary>

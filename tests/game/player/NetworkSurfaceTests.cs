@@ -50,23 +50,27 @@ public class NetworkSurfaceTests
         (player.trash, player.tradeRequestFrom, player.tradeStatus) = (new(default, 22), "T", TradeStatus.Locked);
         (player.tradeOfferGold, player.tradeOfferDiamond, player.activeRecipeIndex) = (25, 26, 27);
         (player.craftingTimeEnd, player.faction, player.coins, player.guildInviteFrom) = (2, FactionType.Pf, 30, "G");
-        (player.Guild, player.party, player.partyInviteFrom) = (new("N", 0, null, null), new(33, null, true, false), "P");
+        (player.Guild, player.party, player.partyInviteFrom) =
+            (new("N", 0, null, null), new(33, null, true, false), "P");
         (player.activePet, player.inArena, player.bet, player.nextRiskyActionTime) = (player, true, 36, 2);
         (player.NextTarget, player.gold, player.experience) = (player, 7, 5);
         realm.RunFrames();
 
         const string mask = "80FEFFFFDF000000";
-        var shared = $"{mask} 0700000000000000 {mask} 09000000 0A000000 0B000000 020043 0D00 0E00 0F00 1000 1100 1200 1300 1400"
+        var shared =
+            $"{mask} 0700000000000000 {mask} 09000000 0A000000 0B000000 020043 0D00 0E00 0F00 1000 1100 1200 1300 1400"
             + $" 1500000000000000 {new string('0', 2 * 37)}16000000 020054 01 1900000000000000 1A000000 1B000000"
             + " 0000000000000040 03 1E00000000000000 020047 02004E 00 0000 FFFFFFFF 21000000 FFFFFFFF 01 00 020050"
             + " 01000000 2400 0000000000000040 01000000 00 00 00 00";
         Assert.Equal(shared.Replace(" ", ""), Assert.Single(watchers)[2..]);
-        Assert.Matches($"^{watchers[0]}..0100000000000000 0500000000000000 00 00$".Replace(" ", ""), Assert.Single(owners));
+        Assert.Matches(
+            $"^{watchers[0]}..0100000000000000 0500000000000000 00 00$".Replace(" ", ""), Assert.Single(owners));
 
         static List<string> Record(TestWorld client)
         {
             var deltas = new List<string>();
-            client.Client.Handlers.Register<ObjectDelta>((_, delta) => deltas.Add(Convert.ToHexString(delta.Changes.Span)));
+            client.Client.Handlers.Register<ObjectDelta>((_, delta) =>
+                deltas.Add(Convert.ToHexString(delta.Changes.Span)));
             return deltas;
         }
     }

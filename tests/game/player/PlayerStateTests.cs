@@ -100,7 +100,8 @@ public sealed class PlayerStateTests : IDisposable
     [InlineData(21, FactionType.Pf, false, false, false)]
     [InlineData(21, FactionType.Zf, true, false, false)]
     [InlineData(1, FactionType.Pf, true, true, true)]
-    public void Players_fight_as_seasoned_rivals_or_in_the_arena(int level, FactionType faction, bool safe, bool arena, bool may)
+    public void Players_fight_as_seasoned_rivals_or_in_the_arena(
+        int level, FactionType faction, bool safe, bool arena, bool may)
     {
         var victim = world.SpawnPlayer(new(1, 0));
         (victim.faction, victim.inSafeZone) = (FactionType.Pf, safe);

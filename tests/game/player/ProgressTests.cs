@@ -25,7 +25,8 @@ public sealed class ProgressTests : IDisposable
         });
         (bow.item.mergeLevel1, bow.item.mergeLevel2, bow.item.mergeLevel3) = (1, 2, 2);
         player.equipment[0] = bow;
-        player.equipment[1] = world.NewItem(new EquipmentItem { name = "Test Hat", maxStack = 1, healthBonus = 99 }, amount: 0);
+        player.equipment[1] =
+            world.NewItem(new EquipmentItem { name = "Test Hat", maxStack = 1, healthBonus = 99 }, amount: 0);
         player.equipment[4] = world.NewItem(new AmmoItem { name = "Test Dart", maxStack = 9, damageBonus = 2 });
         player.skills[Fixtures.Grit] = player.skills[Fixtures.Grit] with { level = 2 };
         player.AddOrRefreshBuff(new Buff(player.offenderBuff!, 1));
@@ -85,7 +86,8 @@ public sealed class ProgressTests : IDisposable
         player.CmdIncreaseCritic();
         player.CmdIncreaseHealthMax();
         world.RunFrames(2);
-        Assert.Equal((1, 1, 0, 120), (player.atb_healthMax, player.atb_criticalChance, player.AttributesSpendable(), player.healthMax));
+        Assert.Equal((1, 1), (player.atb_healthMax, player.atb_criticalChance));
+        Assert.Equal((0, 120), (player.AttributesSpendable(), player.healthMax));
 
         player.CmdClearStats();
         world.RunFrames(2);

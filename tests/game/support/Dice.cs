@@ -1,6 +1,8 @@
 namespace Nimbora.Game.Tests;
 
-/// <summary>Chance that a test can script. Unscripted, a roll is a half and a whole number the lowest there is.</summary>
+/// <summary>
+/// Chance that a test can script. Unscripted, a roll is a half and a whole number the lowest there is.
+/// </summary>
 public sealed class Dice : Random
 {
     private readonly Queue<float> rolls = new();

@@ -64,24 +64,32 @@ public sealed class Fixtures
 
     public static SkillStage[] Cast(float seconds) => [new(SkillStageType.Cast, new(seconds, 0))];
 
-    public static SkillStage[] WaitThenCast(float wait, float cast) => [new(SkillStageType.Wait, new(wait, 0)), .. Cast(cast)];
+    public static SkillStage[] WaitThenCast(float wait, float cast) =>
+        [new(SkillStageType.Wait, new(wait, 0)), .. Cast(cast)];
 
     public static T Add<T>(T skill) where T : ScriptableSkill => ScriptableSkill.Registry.Add(skill);
 
     /// <summary>Stands still until it is provoked, and is worth 100.</summary>
-    public static ScriptableMonster Monster(string name, ScriptableSkill[] skills, int health = 30, int defense = 0) => new()
-    {
-        name = name,
-        skillTemplates = skills,
-        stats = new() { healthMax = new(health, 0), healthNaturalRecoveryRate = default, physicalDefense = new(defense, 0) },
-        moveProbability = 0,
-        followDistance = 10,
-        OriRewardExp = 100,
-        lootGoldMin = 5,
-        lootGoldMax = 5,
-        deathTime = 2,
-        respawnTime = 3,
-    };
+    public static ScriptableMonster Monster(string name, ScriptableSkill[] skills, int health = 30, int defense = 0) =>
+        new()
+        {
+            name = name,
+            skillTemplates = skills,
+            stats = new()
+            {
+                healthMax = new(
+            health, 0),
+                healthNaturalRecoveryRate = default,
+                physicalDefense = new(defense, 0)
+            },
+            moveProbability = 0,
+            followDistance = 10,
+            OriRewardExp = 100,
+            lootGoldMin = 5,
+            lootGoldMax = 5,
+            deathTime = 2,
+            respawnTime = 3,
+        };
 
     private static PoolSummonSkill Summon() => Add(new PoolSummonSkill
     {

@@ -62,7 +62,8 @@ public sealed class TestWorld : TestPeer
     public void Cast(Entity caster, ScriptableSkill skill, Entity? target = null)
     {
         if (caster.GetSkillIndexByName(skill.name) < 0)
-            caster.skills.Add(new Skill(ScriptableSkill.Registry.Find(skill.name) ?? Fixtures.Add(skill)) { level = 1 });
+            caster.skills.Add(
+                new Skill(ScriptableSkill.Registry.Find(skill.name) ?? Fixtures.Add(skill)) { level = 1 });
         (caster.target, caster.currentSkill) = (target, caster.GetSkillIndexByName(skill.name));
         caster.FinishCastSkill(caster.skills[caster.currentSkill]);
         caster.currentSkill = -1;

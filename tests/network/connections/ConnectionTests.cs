@@ -124,7 +124,8 @@ public class ConnectionTests
     private sealed class Doorman(string? password) : NetworkAuthenticator
     {
         static Doorman() =>
-            WireForm.Register((writer, said) => writer.WriteString(said.Text), reader => new Password(reader.ReadString()));
+            WireForm.Register((writer, said) =>
+                writer.WriteString(said.Text), reader => new Password(reader.ReadString()));
 
         protected override void OnStartServer() => Stage.Network.Server.Handlers.Register<Password>(
             (sender, said) =>

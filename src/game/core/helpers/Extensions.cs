@@ -4,7 +4,8 @@ namespace Nimbora.Game;
 
 public static partial class Extensions
 {
-    public static int ToInt(this string? text, int fallback = 0) => int.TryParse(text, out var value) ? value : fallback;
+    public static int ToInt(this string? text, int fallback = 0) =>
+        int.TryParse(text, out var value) ? value : fallback;
 
     public static long ToLong(this string? text, long fallback = 0) =>
         long.TryParse(text, out var value) ? value : fallback;

@@ -41,5 +41,6 @@ public static partial class Utils
         Rfc2898DeriveBytes.Pbkdf2(text, Encoding.UTF8.GetBytes(salt), 10000, HashAlgorithmName.SHA1, 20));
 
     public static MethodInfo[] GetMethodsByPrefix(Type type, string prefix) => lookup.GetOrAdd((type, prefix), key =>
-        Array.FindAll(key.Type.GetMethods(AllMethods), each => each.Name.StartsWith(key.Prefix, StringComparison.Ordinal)));
+        Array.FindAll(key.Type.GetMethods(AllMethods), each =>
+            each.Name.StartsWith(key.Prefix, StringComparison.Ordinal)));
 }

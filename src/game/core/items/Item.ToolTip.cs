@@ -37,7 +37,8 @@ public partial struct Item
     }
 
     /// <summary>One stat's line; none for a stat that the item does not have.</summary>
-    private readonly string? GetStatString(EquipmentItem template, MergePotentialElements element, float stat, string label)
+    private readonly string? GetStatString(
+        EquipmentItem template, MergePotentialElements element, float stat, string label)
     {
         var value = stat.RoundToInt();
         var bonus = Math.Max(0, MergeBonus(template, element, value));

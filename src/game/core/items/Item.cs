@@ -35,7 +35,8 @@ public partial struct Item : IEquatable<Item>
         set => SummonedReference = new NetworkReference<Entity>(value);
     }
 
-    public readonly ScriptableItem data => ScriptableItem.dict.GetValueOrDefault(hash) ?? throw new KeyNotFoundException(
+    public readonly ScriptableItem data =>
+        ScriptableItem.dict.GetValueOrDefault(hash) ?? throw new KeyNotFoundException(
         $"There is no ScriptableItem with hash={hash} / name={_name}"
         + ". Make sure that all ScriptableItems are in the Resources folder so they are loaded properly.");
 
@@ -61,9 +62,11 @@ public partial struct Item : IEquatable<Item>
 
     public readonly Sprite? image => data.image;
 
-    private readonly (int, int, int, long) Companion => (summonedHealth, summonedLevel, summonedMaxLevel, summonedExperience);
+    private readonly (int, int, int, long) Companion =>
+        (summonedHealth, summonedLevel, summonedMaxLevel, summonedExperience);
 
-    private readonly (byte, byte, byte, byte, byte) Merges => (mergeLevel1, mergeLevel2, mergeLevel3, mergeLevel4, mergeLevel5);
+    private readonly (byte, byte, byte, byte, byte) Merges =>
+        (mergeLevel1, mergeLevel2, mergeLevel3, mergeLevel4, mergeLevel5);
 
     public static bool operator ==(Item a, Item b) => a.Equals(b);
 

@@ -19,7 +19,9 @@ public record struct ItemSlot(Item item, int amount)
         return removed;
     }
 
-    /// <summary>Adds up to <paramref name="units"/>, and tells how many that was. An overfull slot takes none.</summary>
+    /// <summary>
+    /// Adds up to <paramref name="units"/>, and tells how many that was. An overfull slot takes none.
+    /// </summary>
     public int IncreaseAmount(int units)
     {
         var added = Math.Max(0, Math.Min(units, item.maxStack - amount));
@@ -28,7 +30,8 @@ public record struct ItemSlot(Item item, int amount)
     }
 
     /// <summary>The share of its durability that an equipment item has left.</summary>
-    public readonly float HealthPercent() => (float)item.equipmentHealth / item.FullDurability((EquipmentItem)item.data);
+    public readonly float HealthPercent() =>
+        (float)item.equipmentHealth / item.FullDurability((EquipmentItem)item.data);
 
     public readonly string ToolTip() => IsFilled ? item.ToolTip().Fill("{AMOUNT}", amount) : "";
 

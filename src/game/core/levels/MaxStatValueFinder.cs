@@ -15,7 +15,8 @@ public sealed class MaxStatValueFinder : Component
         healthNaturalRecoveryRate = Strongest(
             container.healthNaturalRecoveryRate with { baseValue = 0 }, stats => stats.healthNaturalRecoveryRate),
         manaMax = Strongest(container.manaMax with { baseValue = 0 }, stats => stats.manaMax),
-        manaRecoveryRate = Strongest(container.manaRecoveryRate with { baseValue = 0 }, stats => stats.manaRecoveryRate),
+        manaRecoveryRate =
+            Strongest(container.manaRecoveryRate with { baseValue = 0 }, stats => stats.manaRecoveryRate),
         physicalDamage = Strongest(container.physicalDamage with { baseValue = 0 }, stats => stats.physicalDamage),
         physicalDefense = Strongest(container.physicalDefense with { baseValue = 0 }, stats => stats.physicalDefense),
         magicDamage = Strongest(container.magicDamage with { baseValue = 0 }, stats => stats.magicDamage),

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Nimbora.Game;
 
-/// <summary>How the game's data files are read: strictly, with templates, sprites and resources given by name.</summary>
+/// <summary>
+/// How the game's data files are read: strictly, with templates, sprites and resources given by name.
+/// </summary>
 public static class ContentJson
 {
     public static JsonSerializerOptions Format { get; } = new()
@@ -14,7 +16,8 @@ public static class ContentJson
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new From<float[], Vector2>(pair => pair is [var x, var y] ? new(x, y) : throw new JsonException("not [x, y]")),
+            new From<float[], Vector2>(pair =>
+                pair is [var x, var y] ? new(x, y) : throw new JsonException("not [x, y]")),
             new From<string, Sprite>(path => Stage.Current.Resources.LoadSprite(path)),
             new ReferencesByName(),
         },
@@ -61,6 +64,7 @@ public static class ContentJson
         private static Type? FamilyOf(Type type) =>
             type.BaseType is not { } parent ? null : Is(parent, typeof(Template<>)) ? type : FamilyOf(parent);
 
-        private static bool Is(Type type, Type generic) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+        private static bool Is(Type type, Type generic) =>
+            type.IsGenericType && type.GetGenericTypeDefinition() == generic;
     }
 }

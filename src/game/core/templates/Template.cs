@@ -1,6 +1,8 @@
 namespace Nimbora.Game;
 
-/// <summary>Where a family's files lie under <c>content/data</c>, and a name that its error texts use as an example.</summary>
+/// <summary>
+/// Where a family's files lie under <c>content/data</c>, and a name that its error texts use as an example.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class TemplateFolderAttribute(string folder, string example) : Attribute
 {

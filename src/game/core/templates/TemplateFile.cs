@@ -17,7 +17,8 @@ internal sealed class TemplateFile(ResourceFile file, Dictionary<string, JsonEle
 
     public static TemplateFile Load(ResourceFile file) => new(
         file,
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(
+            File.ReadAllBytes(file.FullPath), ContentJson.Format)
             ?? throw new InvalidDataException("the file holds no object"));
 
     public ContentException Problem(string problem) => new(file.Path + Extension, problem);
@@ -61,7 +62,8 @@ internal sealed class TemplateFile(ResourceFile file, Dictionary<string, JsonEle
     {
         try
         {
-            return value.Deserialize(type, ContentJson.Format) ?? throw Problem($"{name}: leave it out rather than null");
+            return value.Deserialize(type, ContentJson.Format)
+                ?? throw Problem($"{name}: leave it out rather than null");
         }
         catch (JsonException exception)
         {

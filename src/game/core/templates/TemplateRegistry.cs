@@ -5,7 +5,8 @@ namespace Nimbora.Game;
 /// <summary>The templates of one family on one stage.</summary>
 public sealed class TemplateRegistry<TFamily> where TFamily : Template<TFamily>
 {
-    private static readonly TemplateFolderAttribute Folder = typeof(TFamily).GetCustomAttribute<TemplateFolderAttribute>()!;
+    private static readonly TemplateFolderAttribute Folder =
+        typeof(TFamily).GetCustomAttribute<TemplateFolderAttribute>()!;
 
     private readonly Resources resources = Stage.Current.Resources;
     private Dictionary<int, TFamily>? cache;

@@ -2,7 +2,9 @@ using static Nimbora.Network.WireForm;
 
 namespace Nimbora.Game;
 
-/// <summary>The bytes of every type of the game: its fields in order, with nothing before, between or after them.</summary>
+/// <summary>
+/// The bytes of every type of the game: its fields in order, with nothing before, between or after them.
+/// </summary>
 public static partial class NetworkSerializers
 {
     /// <summary>Installs the forms for the whole process, before any connection exists.</summary>

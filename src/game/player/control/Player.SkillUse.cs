@@ -93,7 +93,9 @@ public partial class Player
         useSkillWhenCloser = -1;
     }
 
-    /// <summary>During a cast it is ignored: the new skill would take the running one's place and land at once.</summary>
+    /// <summary>
+    /// During a cast it is ignored: the new skill would take the running one's place and land at once.
+    /// </summary>
     private void UseSkill(int skillIndex, Vector2 direction)
     {
         if (state is not (EntityState.Idle or EntityState.Moving) || !direction.IsFinitePoint)

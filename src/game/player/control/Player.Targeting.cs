@@ -18,7 +18,9 @@ public partial class Player
     [Command(Channel = 2, Id = 0x5B1C, Body = nameof(SetTarget))]
     public partial void CmdSetTarget(NetworkIdentity? ni);
 
-    /// <summary>Selects the nearest enemy within a range, or else, when the player asks, the nearest of interest.</summary>
+    /// <summary>
+    /// Selects the nearest enemy within a range, or else, when the player asks, the nearest of interest.
+    /// </summary>
     public void TargetNearest(bool attacking, int range)
     {
         if (WarnsWithoutClient())

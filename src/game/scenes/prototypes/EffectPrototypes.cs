@@ -5,7 +5,8 @@ internal static class EffectPrototypes
     public static Prototype Networked(EffectTemplate template) => new($"effects/{template.name}", () =>
     {
         var picture = Picture(template);
-        var effect = new SceneObject(template.name, new NetworkIdentity(), template.CreateBehaviour(picture.Find<Animator>()));
+        var effect =
+            new SceneObject(template.name, new NetworkIdentity(), template.CreateBehaviour(picture.Find<Animator>()));
         effect.AddChild(picture);
         return effect;
     });

@@ -45,6 +45,7 @@ internal static class MonsterPrototypes
         summoner = boss,
         connectedSkill = template.skillTemplates.OfType<PoolSummonSkill>().First(),
         Helpers = template.pool,
-        FxObject = template.summonMarker is { } marker ? boss.SceneObject.AddChild(EffectPrototypes.Picture(marker)) : null,
+        FxObject =
+            template.summonMarker is { } marker ? boss.SceneObject.AddChild(EffectPrototypes.Picture(marker)) : null,
     });
 }

@@ -11,7 +11,8 @@ internal static class PlayerPrototypes
         var body = new CreatureBody(template.name, BodySize);
         var root = body.Root;
         root.Add(new NetworkName());
-        var rubberbanding = root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
+        var rubberbanding =
+            root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
         var look = body.AddLook(template.animController);
         root.Add(new Player
         {

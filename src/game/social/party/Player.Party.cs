@@ -17,6 +17,9 @@ public partial class Player
             .Where(member => member.health > 0 && party.Contains(member.name)),
     ];
 
-    /// <summary>Whether another is a party member nearby or has the same guild name; having none is the same too.</summary>
-    public bool IsAlliedWith(Player other) => other.Guild.name == Guild.name || GetPartyMembersInProximity().Contains(other);
+    /// <summary>
+    /// Whether another is a party member nearby or has the same guild name; having none is the same too.
+    /// </summary>
+    public bool IsAlliedWith(Player other) =>
+        other.Guild.name == Guild.name || GetPartyMembersInProximity().Contains(other);
 }

@@ -12,7 +12,8 @@ public abstract partial class Entity
     private const float FarCornerDistance = 10;
 
     /// <summary>Around a creature, the points from which it may still see past a wall's edge.</summary>
-    private static readonly Vector2[] SightCorners = [new(0.35f, 0.35f), new(-0.35f, 0.35f), new(0.35f, -0.35f), new(-0.35f, -0.35f)];
+    private static readonly Vector2[] SightCorners =
+        [new(0.35f, 0.35f), new(-0.35f, 0.35f), new(0.35f, -0.35f), new(-0.35f, -0.35f)];
 
     public bool invincible { get; set; }
 
@@ -29,7 +30,8 @@ public abstract partial class Entity
     /// <summary>The creature is offered a possible enemy, which came near or hit it.</summary>
     public virtual void OnAggro(Entity entity) { }
 
-    public virtual bool CanBaseAttack(Entity? other) => other != null && other != this && health > 0 && other.health > 0;
+    public virtual bool CanBaseAttack(Entity? other) =>
+        other != null && other != this && health > 0 && other.health > 0;
 
     public virtual bool CanAttack(Entity other) => other != this && health > 0 && other.health > 0 && CanSee(other);
 

@@ -44,7 +44,8 @@ public abstract partial class Entity
 
     public virtual float criticalChanceBonus => Bonus(static (skill, at) => skill.bonusCriticalChance.Get(at));
 
-    public virtual float speed => Math.Max(LeastSpeedShare * stats.speed.Get(level), stats.speed.Get(level) + speedBonus);
+    public virtual float speed =>
+        Math.Max(LeastSpeedShare * stats.speed.Get(level), stats.speed.Get(level) + speedBonus);
 
     public virtual float speedBonus => Bonus(static (skill, at) => skill.bonusSpeed.Get(at));
 
@@ -52,7 +53,8 @@ public abstract partial class Entity
 
     private static float ManaShare(BonusSkill skill, int at) => skill.bonusManaPercentPerSecond.Get(at);
 
-    private T Bonus<T>(Func<BonusSkill, int, T> valueAt) where T : INumber<T> => PassiveBonus(valueAt) + BuffBonus(valueAt);
+    private T Bonus<T>(Func<BonusSkill, int, T> valueAt) where T : INumber<T> =>
+        PassiveBonus(valueAt) + BuffBonus(valueAt);
 
     private T PassiveBonus<T>(Func<BonusSkill, int, T> valueAt) where T : INumber<T>
     {

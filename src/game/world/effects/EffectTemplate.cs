@@ -17,7 +17,9 @@ public abstract class EffectTemplate : Template<EffectTemplate>
 
 public abstract class EffectTemplate<T> : EffectTemplate where T : SkillEffect
 {
-    /// <summary>Shows a copy to all clients, at the target's position unless <paramref name="prepare"/> moves it.</summary>
+    /// <summary>
+    /// Shows a copy to all clients, at the target's position unless <paramref name="prepare"/> moves it.
+    /// </summary>
     public void Spawn(Entity caster, Entity target, Action<T>? prepare = null)
     {
         var effect = Prototype.Create(target.Position).Get<T>();

@@ -9,7 +9,9 @@ public sealed partial class Monster
 
     public bool isBoss { get; init; }
 
-    /// <summary>0 keeps its first skill for a target that stands still; any other casts the first that it can.</summary>
+    /// <summary>
+    /// 0 keeps its first skill for a target that stands still; any other casts the first that it can.
+    /// </summary>
     public int bossType { get; init; }
 
     public override bool CanBaseAttack(Entity? other) => other is Player && base.CanBaseAttack(other);

@@ -12,7 +12,8 @@ public sealed partial class Monster
     private bool EventTargetTooFarToFollow() =>
         target != null && Vector2.Distance(startPosition, ClosestPointOf(target)) > followDistance;
 
-    private bool EventTargetTooFarToAttack() => target != null && EventSkillRequest() && ReachTo(target) > AttackDistance;
+    private bool EventTargetTooFarToAttack() =>
+        target != null && EventSkillRequest() && ReachTo(target) > AttackDistance;
 
     private bool EventMovingTargetTooFarToAttack() => !isBoss
         ? EventTargetTooFarToAttack()

@@ -1,6 +1,8 @@
 namespace Nimbora.Game;
 
-/// <summary>One kind of monster. A map names it and a place; see <see cref="Monster"/> for what the numbers do.</summary>
+/// <summary>
+/// One kind of monster. A map names it and a place; see <see cref="Monster"/> for what the numbers do.
+/// </summary>
 [TemplateFolder("monsters", example: "Wolf")]
 public sealed class ScriptableMonster : Template<ScriptableMonster>
 {

@@ -8,7 +8,8 @@ public sealed class NavMeshPathfindingIterationsPerFrame : Component
     protected override void OnCreated()
     {
         var navigation = Stage.Navigation;
-        Debug.Log($"Setting NavMesh Pathfinding Iterations Per Frame from {navigation.IterationsPerFrame} to {iterations}");
+        Debug.Log(
+            $"Setting NavMesh Pathfinding Iterations Per Frame from {navigation.IterationsPerFrame} to {iterations}");
         navigation.IterationsPerFrame = iterations;
     }
 }

@@ -56,7 +56,9 @@ public sealed partial class NetworkNavMeshAgent2D : ReplicatedAgent
         }
     }
 
-    /// <summary>What was sent is noted here, not on writing: a newcomer's full state tells the others nothing.</summary>
+    /// <summary>
+    /// What was sent is noted here, not on writing: a newcomer's full state tells the others nothing.
+    /// </summary>
     private void NoticeChange()
     {
         var isStale = HasPath

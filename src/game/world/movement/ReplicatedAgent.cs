@@ -1,6 +1,8 @@
 namespace Nimbora.Game;
 
-/// <summary>Keeps the clients' copies of a navigation agent close to the server's, by letting them walk alike.</summary>
+/// <summary>
+/// Keeps the clients' copies of a navigation agent close to the server's, by letting them walk alike.
+/// </summary>
 public abstract class ReplicatedAgent : NetworkComponent
 {
     /// <summary>A copy may lag by so many seconds of walking before it is put right.</summary>

@@ -5,7 +5,9 @@ public abstract partial class ScriptableSkill
 {
     /// <summary>The player on a touch screen, where skills choose targets by themselves; otherwise none.</summary>
     protected static Player? TouchPlayer(Entity caster) =>
-        ControlMod.singleton is { } controls && DeviceTypeChecker.UsesMobileUI(controls.device) ? caster as Player : null;
+        ControlMod.singleton is { } controls && DeviceTypeChecker.UsesMobileUI(controls.device)
+            ? caster as Player
+            : null;
 
     protected static bool CanAttackTarget(Entity caster) => caster.target is { } target && caster.CanAttack(target);
 
@@ -13,7 +15,8 @@ public abstract partial class ScriptableSkill
     protected void AimAtEnemy(Entity caster, int skillLevel, int beyondRange)
     {
         var range = (int)castRange.Get(skillLevel) + beyondRange;
-        if (TouchPlayer(caster) is { } player && !(CanAttackTarget(player) && player.DistanceTo(player.target!) <= range))
+        if (TouchPlayer(caster) is { } player
+            && !(CanAttackTarget(player) && player.DistanceTo(player.target!) <= range))
             player.TargetNearest(attacking: true, range);
     }
 

@@ -6,7 +6,9 @@ public record struct Skill
     public int hash;
     public int level;
 
-    /// <summary>How many skills follow this one in the tree. Only the tree's panel fills it, on its own copies.</summary>
+    /// <summary>
+    /// How many skills follow this one in the tree. Only the tree's panel fills it, on its own copies.
+    /// </summary>
     public int Childs;
 
     public double castTimeEnd;

@@ -11,7 +11,8 @@ public sealed class EventManagerTests : IDisposable
     public void Due_actions_all_run_in_one_poll_even_past_one_that_fails()
     {
         EventManager.AddActions(new IndexTimedAction(_ => throw new InvalidOperationException("broken"), 0));
-        EventManager.AddActions(new IndexTimedAction(_ => EventManager.AddActions(new IndexTimedAction(played.Add, 2)), 0));
+        EventManager.AddActions(
+            new IndexTimedAction(_ => EventManager.AddActions(new IndexTimedAction(played.Add, 2)), 0));
         EventManager.AddActions(new IndexTimedAction(played.Add, 1));
 
         stage.RunFrames();
@@ -27,7 +28,8 @@ public sealed class EventManagerTests : IDisposable
         EventManager.AddActions(new FactionDatetimedAction(TestStage.StartDate, () => played.Add(0)));
         EventManager.ClearActions();
         EventManager.AddActions(new FactionDatetimedAction(TestStage.StartDate.AddSeconds(4), () => played.Add(4)));
-        EventManager.AddActions(new MallItemExpiredAction(listing => played.Add(listing.price), new("Ann", 2, 1, default, 2)));
+        EventManager.AddActions(
+            new MallItemExpiredAction(listing => played.Add(listing.price), new("Ann", 2, 1, default, 2)));
 
         stage.RunFor(3);
         Assert.Equal([2], played);

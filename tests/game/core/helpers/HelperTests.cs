@@ -48,14 +48,16 @@ public class HelperTests
         using var stage = new TestStage();
         Preferences.SetInt("two", 2);
         Preferences.SetBool("off", false);
-        Assert.Equal([false, false, true], new[] { "two", "off", "absent" }.Select(key => Preferences.GetBool(key, true)));
+        Assert.Equal(
+            [false, false, true], new[] { "two", "off", "absent" }.Select(key => Preferences.GetBool(key, true)));
     }
 
     [Fact]
     public void The_strongest_curve_is_the_one_that_ends_highest()
     {
         using var stage = new TestStage();
-        EntityStats early = new() { healthMax = new(500, 1), speed = new(4, 0) }, late = new() { healthMax = new(10, 9) };
+        EntityStats early =
+            new() { healthMax = new(500, 1), speed = new(4, 0) }, late = new() { healthMax = new(10, 9) };
         var finder = new MaxStatValueFinder { entityStats = [early, null, late] };
 
         new Prototype("Finder", () => new SceneObject("Finder", finder)).Build();

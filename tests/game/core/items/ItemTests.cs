@@ -55,7 +55,8 @@ public sealed class ItemTests : IDisposable
     [InlineData(8, 20, 2, 8)]
     [InlineData(8, -5, 0, 0)]
     [InlineData(14, 1, 0, 1)]
-    public void An_amount_stays_between_nothing_and_a_stack_and_no_unit_is_lost(int held, int by, int added, int removed)
+    public void An_amount_stays_between_nothing_and_a_stack_and_no_unit_is_lost(
+        int held, int by, int added, int removed)
     {
         ItemSlot more = new(new Item(blade), held), less = more;
         Assert.Equal((added, held + added), (more.IncreaseAmount(by), more.amount));

@@ -19,7 +19,8 @@ public sealed class TemplateTests : IDisposable
     public void Templates_refer_to_each_other_by_name_even_in_a_circle()
     {
         content.Write("data/skills/warrior/Zeal.json", $$"""{ {{Passive}}, "predecessor": "Grit" }""");
-        content.Write("data/skills/Grit.json", $$"""{ {{Passive}}, "predecessor": "Zeal", "cooldown": { "baseValue": 2 } }""");
+        content.Write(
+            "data/skills/Grit.json", $$"""{ {{Passive}}, "predecessor": "Zeal", "cooldown": { "baseValue": 2 } }""");
 
         var skills = ScriptableSkill.Registry.All.ToList();
 
@@ -57,8 +58,10 @@ public sealed class TemplateTests : IDisposable
             content.Write($"data/items/{path}.json", """{ "maxStack": 1 }""");
         var olive = new Item { hash = "Olive".GetStableHashCode() };
 
-        Assert.StartsWith("There is no ScriptableItem with hash=", Assert.Throws<KeyNotFoundException>(() => olive.data).Message);
+        Assert.StartsWith(
+            "There is no ScriptableItem with hash=", Assert.Throws<KeyNotFoundException>(() => olive.data).Message);
         Assert.Empty(ScriptableItem.dict);
-        Assert.Equal(2, stage.Log.Expect(LogLevel.Error, "multiple ScriptableItems with the name Ring. If you are using"));
+        Assert.Equal(
+            2, stage.Log.Expect(LogLevel.Error, "multiple ScriptableItems with the name Ring. If you are using"));
     }
 }

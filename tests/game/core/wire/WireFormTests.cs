@@ -7,7 +7,8 @@ public sealed class WireFormTests : IDisposable
 {
     private const string Ann = "0400416E6E";
     private const string Half = "000000000000E03F";
-    private const string SwordBytes = "01000000 00000000 02000000 03000000 04000000 0500000000000000 06000000 0708090A0B";
+    private const string SwordBytes =
+        "01000000 00000000 02000000 03000000 04000000 0500000000000000 06000000 0708090A0B";
 
     private static readonly Item Sword = new()
     {
@@ -77,7 +78,8 @@ public sealed class WireFormTests : IDisposable
         CheckMessage(new AskForLeaderboard(true), 0x0F7A, "01");
         CheckMessage(new UpdateLeaderboard([new LeaderBoardPos("Ann", 2)]), 0xCC82, $"01000000 {Ann} 02000000");
         CheckMessage(
-            new UpdateLeaderboardGuild([new guild_inf("Ann", 2, FactionType.Pf)]), 0xDB79, $"01000000 {Ann} 02000000 03");
+            new UpdateLeaderboardGuild(
+                [new guild_inf("Ann", 2, FactionType.Pf)]), 0xDB79, $"01000000 {Ann} 02000000 03");
     }
 
     [Theory]

@@ -53,13 +53,16 @@ public sealed class CombatTests : IDisposable
     [InlineData(21, 2, 0, 5, 5, null)] // The weapon is drawn, and is exempt.
     [InlineData(21, 1, 1, 5, 5, null)]
     [InlineData(20, 2, 1, 5, 5, null)]
-    public void Hits_wear_the_gear_of_seasoned_players(int level, int damage, int draw, int before, int after, string? alert)
+    public void Hits_wear_the_gear_of_seasoned_players(
+        int level, int damage, int draw, int before, int after, string? alert)
     {
         var notice = new UISmoothPopup(PopupType.Popup);
         world.Add(Layouts.Canvas("Popups", 0, notice).SceneObject);
         var (player, monster) = (world.SpawnPlayer(level: level), world.SpawnMonster(new(5, 0)));
-        player.equipment[0] = world.NewItem(new WeaponItem { name = "Test Club", maxStack = 1, destroyable = true, healthMax = 9 });
-        player.equipment[1] = world.NewItem(new EquipmentItem { name = "Test Helm", maxStack = 1, destroyable = true, healthMax = before });
+        player.equipment[0] =
+            world.NewItem(new WeaponItem { name = "Test Club", maxStack = 1, destroyable = true, healthMax = 9 });
+        player.equipment[1] = world.NewItem(
+            new EquipmentItem { name = "Test Helm", maxStack = 1, destroyable = true, healthMax = before });
 
         world.Dice.WillDraw(draw);
         monster.DealDamageAt(player, damage);

@@ -48,7 +48,8 @@ public sealed class MonsterTests : IDisposable
     [InlineData(7.9f, true)]
     public void Only_a_much_closer_newcomer_draws_a_monster_away(float distance, bool switches)
     {
-        var (first, second, wolf) = (world.SpawnPlayer(new(10, 0)), world.SpawnPlayer(new(0, distance)), world.SpawnMonster());
+        var (first, second, wolf) =
+            (world.SpawnPlayer(new(10, 0)), world.SpawnPlayer(new(0, distance)), world.SpawnMonster());
         wolf.OnAggro(first);
         wolf.OnAggro(second);
         Assert.Same(switches ? second : first, wolf.target);
@@ -66,7 +67,8 @@ public sealed class MonsterTests : IDisposable
             damage = new(29, 0),
             effect = new TurningEffect { name = "Swing" },
         });
-        var (player, wolf) = (world.SpawnPlayer(), world.Spawn(Fixtures.Monster("Bear", [world.Fixtures.Bite, maul]), new(1, 0)));
+        var (player, wolf) =
+            (world.SpawnPlayer(), world.Spawn(Fixtures.Monster("Bear", [world.Fixtures.Bite, maul]), new(1, 0)));
         wolf.OnAggro(player);
         world.RunUntil(() => player.health == 60);
         Assert.Same(wolf, Assert.Single(world.All<OneTimeTargetRotatingSkillEffect>()).caster);
@@ -81,9 +83,11 @@ public sealed class MonsterTests : IDisposable
     [Fact]
     public void A_plain_boss_keeps_its_first_skill_for_a_target_that_stands_in_reach()
     {
-        var roar = Fixtures.Add(new AreaAttackSkill { name = "Test Roar", skillStages = Fixtures.Cast(1), learnDefault = true });
+        var roar = Fixtures.Add(
+            new AreaAttackSkill { name = "Test Roar", skillStages = Fixtures.Cast(1), learnDefault = true });
         var player = world.SpawnPlayer(new(1, 0));
-        var boss = world.Spawn(new ScriptableMonster { name = "Ogre", isBoss = true, skillTemplates = [world.Fixtures.Bite, roar] });
+        var boss = world.Spawn(
+            new ScriptableMonster { name = "Ogre", isBoss = true, skillTemplates = [world.Fixtures.Bite, roar] });
         boss.target = player;
         Assert.Equal(0, boss.NextSkill());
 
@@ -96,7 +100,8 @@ public sealed class MonsterTests : IDisposable
     [InlineData(1, 12, 0, 6, 6, 12)] // and so does 2.5.
     [InlineData(1, 12, 25, 1, 15, 17)]
     [InlineData(15, 15, 25, 15, 20, 12)]
-    public void The_level_is_rolled_and_sets_the_reward(int min, int max, int special, int drawn, int level, long reward)
+    public void The_level_is_rolled_and_sets_the_reward(
+        int min, int max, int special, int drawn, int level, long reward)
     {
         world.Dice.WillDraw(special, drawn);
         var monster = world.Spawn(new ScriptableMonster { name = "Hare", lvlmin = min, lvlmax = max });

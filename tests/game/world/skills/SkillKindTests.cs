@@ -59,7 +59,8 @@ public sealed class SkillKindTests : IDisposable
             projectile = world.Fixtures.Missile,
         };
         var monster = world.SpawnMonster(new(3, 0));
-        player.equipment[0] = world.NewItem(new WeaponItem { name = "Test Bow", maxStack = 1, category = "WeaponBowLong", requiredAmmo = "Darts" });
+        player.equipment[0] = world.NewItem(
+            new WeaponItem { name = "Test Bow", maxStack = 1, category = "WeaponBowLong", requiredAmmo = "Darts" });
         player.equipment[4] = world.NewItem(new AmmoItem { name = "Test Dart", maxStack = 9, category = "Darts" }, 2);
 
         for (var i = 0; i < 3; i++)
@@ -115,12 +116,26 @@ public sealed class SkillKindTests : IDisposable
     {
         var (friend, monster) = (world.SpawnPlayer(new(1, 0)), world.SpawnMonster(new(0, 1)));
         player.health = friend.health = monster.health = 10;
-        var touch = new TargetHealSkill { name = "Test Touch", skillStages = Instant, healsHealth = new(5, 0), canHealOthers = true };
+        var touch = new TargetHealSkill
+        {
+            name = "Test Touch",
+            skillStages = Instant,
+            healsHealth = new(
+            5, 0),
+            canHealOthers = true
+        };
 
         world.Cast(player, touch, friend);
         world.Cast(player, touch, monster);
         world.Cast(player, player.skills[Fixtures.Mend].data, friend);
-        world.Cast(player, new AreaHealSkill { name = "Test Rain", skillStages = Instant, healsHealth = new(1, 0), castRange = new(3, 0) });
+        world.Cast(player, new AreaHealSkill
+        {
+            name = "Test Rain",
+            skillStages = Instant,
+            healsHealth = new(
+            1, 0),
+            castRange = new(3, 0)
+        });
 
         Assert.Equal((41, 16, 10), (player.health, friend.health, monster.health));
         world.RunFor(1.1);
@@ -166,7 +181,8 @@ public sealed class SkillKindTests : IDisposable
     {
         var (stranger, monster) = (world.SpawnPlayer(new(1, 0)), world.SpawnMonster(new(0, 1)));
         stranger.Guild = new Guild("Rivals", default, "", []);
-        var hymn = new AreaBuffSkill { name = "Test Hymn", skillStages = Instant, isPositive = true, castRange = new(3, 0) };
+        var hymn =
+            new AreaBuffSkill { name = "Test Hymn", skillStages = Instant, isPositive = true, castRange = new(3, 0) };
 
         world.Cast(player, hymn, targetsPlayer ? stranger : monster);
 
@@ -203,11 +219,13 @@ public sealed class SkillKindTests : IDisposable
         }));
 
         Assert.Equal(
-            "Test Bash 1: 1.5s, 5 and 12% for 2.0\n<b><i>Required Level: 4</i></b>\n<b><i>Required Skill Exp.: 0</i></b>\n"
+            "Test Bash 1: 1.5s, 5 and 12% for 2.0\n<b><i>Required Level: 4</i></b>\n"
+            + "<b><i>Required Skill Exp.: 0</i></b>\n"
             + "<b><i>Required Skill: Test Bite Lv. 1 </i></b>\n",
             skill.ToolTip(showRequirements: true));
         Assert.Equal(
-            "Test Bash 2: 1.5s, 7 and 12% for 2.0\n<i>Upgrade:</i>\n<i>  Required Level: 10</i>\n<i>  Required Skill Exp.: 0</i>\n",
+            "Test Bash 2: 1.5s, 7 and 12% for 2.0\n<i>Upgrade:</i>\n<i>  Required Level: 10</i>\n"
+            + "<i>  Required Skill Exp.: 0</i>\n",
             (skill with { level = 2 }).ToolTip());
     }
 }

@@ -38,7 +38,9 @@ public sealed class TargetBuffSkill : BuffSkill
     public override void Apply(Entity caster, int skillLevel, Vector2 direction, ref Skill activeSkill) =>
         Apply(caster, skillLevel, direction);
 
-    /// <summary>Buffs the caster's target. A favour for anyone but a party member or a pet stays with the caster.</summary>
+    /// <summary>
+    /// Buffs the caster's target. A favour for anyone but a party member or a pet stays with the caster.
+    /// </summary>
     public void Apply(Entity caster, int skillLevel, Vector2 direction)
     {
         if (caster.target is not { health: > 0 } recipient || !(isPositive || caster.CanAttack(recipient)))
