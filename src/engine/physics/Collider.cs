@@ -27,6 +27,12 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// The layers of the bodies that it takes notice of as an area; the others cost it nothing. A body's layer is read
+    /// when it comes near.
+    /// </summary>
+    public LayerMask Notices { get; init; } = LayerMask.All;
+
     /// <summary>Its centre, in its object's space.</summary>
     public Vector2 Offset { get; set => Reshape(ref field, value); }
 

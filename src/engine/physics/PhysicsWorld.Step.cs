@@ -64,10 +64,16 @@ public sealed partial class PhysicsWorld
 
             // Two strays find each other; the pair is the area's to make.
             if (slot.IsArea)
-                pairs.Add(new Pair(index, neighbour));
+                PairIfNoticed(index, neighbour);
             else if (!slots[neighbour].IsStray)
-                pairs.Add(new Pair(neighbour, index));
+                PairIfNoticed(neighbour, index);
         }
+    }
+
+    private void PairIfNoticed(int area, int body)
+    {
+        if (IsOn(slots[area].Collider.Notices, slots[body]))
+            pairs.Add(new Pair(area, body));
     }
 
     /// <summary>Sorts the pairs into exits, entries and stays, and forgets those that have drifted apart.</summary>

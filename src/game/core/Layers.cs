@@ -6,6 +6,9 @@ public static class Layers
     /// <summary>Colliders that a click passes through, such as aggro areas and zones.</summary>
     public const int IgnoreRaycast = 2;
 
+    /// <summary>The bodies of monsters, which the aggro areas of monsters overlook.</summary>
+    public const int Monsters = 3;
+
     /// <summary>Safe and arena zones on this layer have no effect on creatures.</summary>
     public const int InertZone = 13;
 

@@ -79,6 +79,19 @@ public sealed class AreaEventTests : TestStage
     }
 
     [Fact]
+    public void An_area_overlooks_bodies_on_other_layers_whichever_came_first()
+    {
+        Body("early").Layer = 1;
+        Step();
+        Place("zone", new BoxCollider { IsTrigger = true, Notices = LayerMask.Of(0) }, x: 0);
+        Assert.Empty(Step());
+
+        Body("late").Layer = 1;
+        Body("hero");
+        Assert.Equal(["zone enter hero", "hero enter zone"], Step());
+    }
+
+    [Fact]
     public void A_moving_crowd_allocates_nothing()
     {
         var crowd = Enumerable.Range(0, 100).Select(_ => Add(new SceneObject(

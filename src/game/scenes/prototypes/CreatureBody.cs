@@ -60,8 +60,9 @@ internal sealed class CreatureBody
         IsSeen ? Root.AddChild(CharacterLook.InWorld(controller).SceneObject).Get<CharacterDrawer>() : null;
 
     /// <summary>A text above the head; line 0 is the lowest.</summary>
-    public WorldText? AddLabel(string name, int line) =>
-        IsSeen ? Child(name, size.Y + (line + 0.75f) * LineHeight, new WorldText()).Get<WorldText>() : null;
+    public WorldText? AddLabel(string name, int line) => IsSeen
+        ? Child(name, size.Y + (line + 0.75f) * LineHeight, new WorldText { Outline = Theme.Ink }).Get<WorldText>()
+        : null;
 
     public SceneObject? AddStunnedOverlay(int line)
     {
@@ -75,7 +76,14 @@ internal sealed class CreatureBody
 
     private static SceneObject BuildDamagePopup()
     {
-        var text = new WorldText { Bold = true, IsRich = true, Color = Theme.Gold, SortingOrder = 1 };
+        var text = new WorldText
+        {
+            Bold = true,
+            IsRich = true,
+            Color = Theme.Gold,
+            Outline = Theme.Ink,
+            SortingOrder = 1,
+        };
         return new SceneObject(
             "Damage popup",
             text,

@@ -7,6 +7,7 @@ internal static class MonsterPrototypes
     private static SceneObject Build(ScriptableMonster template)
     {
         var body = new CreatureBody(template.name, template.size);
+        body.Root.Layer = Layers.Monsters;
         var netAgent = body.Root.Add(new NetworkNavMeshAgent2D { agent = body.Agent, SendInterval = 0.1f });
         var monster = body.Root.Add(new Monster
         {
@@ -34,11 +35,14 @@ internal static class MonsterPrototypes
         return body.Root;
     }
 
-    private static SceneObject BuildAggroArea(Monster owner, float radius) =>
-        new("Aggro area", new CircleCollider { Radius = radius, IsTrigger = true }, new AggroArea { owner = owner })
-        {
-            Layer = Layers.IgnoreRaycast,
-        };
+    /// <summary>Offering every monster its own pack at every step would be most of a server's work.</summary>
+    private static SceneObject BuildAggroArea(Monster owner, float radius) => new(
+        "Aggro area",
+        new CircleCollider { Radius = radius, IsTrigger = true, Notices = LayerMask.All.Without(Layers.Monsters) },
+        new AggroArea { owner = owner })
+    {
+        Layer = Layers.IgnoreRaycast,
+    };
 
     private static void AddPool(Monster boss, ScriptableMonster template) => boss.SceneObject.Add(new SummonPoolManager
     {
