@@ -35,7 +35,7 @@ public class RemoteFightTests
     [Fact]
     public void A_boss_marks_a_point_and_summons_its_pool_there_until_it_dies()
     {
-        using var realm = new TestRealm();
+        using var realm = new TestRealm(new EnetTransport());
         var boss = realm.Server.Spawn(realm.Server.Fixtures.Boss, new(-8, -3));
         var rival = realm.Server.Spawn(realm.Server.Fixtures.Boss, new(-30, 30));
         var (client, player) = realm.Enter();

@@ -31,7 +31,8 @@ public sealed partial class Monster
 
     private EntityState UpdateServer_IDLE()
     {
-        if (EventTargetDied())
+        // A skill that it cast on itself has left it its own target, which it would try to attack for ever.
+        if (EventTargetDied() || target == this)
             return GiveUp();
         if (EventTargetTooFarToFollow())
             return GoHome();
@@ -64,8 +65,10 @@ public sealed partial class Monster
         if (!EventSkillFinished())
             return Casting;
 
-        FinishCastSkill(skills[currentSkill]);
-        if (EventSkillRequest() && skills[currentSkill].IsCasting())
+        // The stage tells whether the cast goes on, not the clock: after a long frame the next may be due already.
+        var finished = skills[currentSkill];
+        FinishCastSkill(finished);
+        if (EventSkillRequest() && skills[currentSkill].skillStage > finished.skillStage)
             return Casting;
 
         if (EventTargetDied())

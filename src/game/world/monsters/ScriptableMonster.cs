@@ -68,7 +68,9 @@ public sealed class ScriptableMonster : Template<ScriptableMonster>
 
     protected internal override string? FindProblem() =>
         lvlmax < lvlmin ? "lvlmax: it is below lvlmin"
-        : pool.Contains(this) ? "pool: a monster cannot summon its own kind"
+        : Summons(this) ? "pool: a monster cannot summon its own kind, not even through its helpers"
         : pool.Length > 0 && !skillTemplates.OfType<PoolSummonSkill>().Any() ? "pool: no skill summons from it"
         : null;
+
+    private bool Summons(ScriptableMonster kind) => pool.Any(helper => helper == kind || helper.Summons(kind));
 }

@@ -48,7 +48,7 @@ public sealed class SummonPoolManager : Component
     public void UpdateSpawnPosition()
     {
         if (summoner.target != null && HasFreeEntity())
-            summoner.lastKnownLocation = GetSpawnPosition();
+            MarkNear(GetSpawnPosition().AsVector2());
     }
 
     public void SummonOne()
@@ -89,6 +89,8 @@ public sealed class SummonPoolManager : Component
         if (!summoner.IsServer)
             return;
 
+        // A call whose first stage found no target summons at the last point, which must not be the world's origin.
+        MarkNear(summoner.Position);
         pool = Array.ConvertAll(Helpers, kind => kind.Spawn(summoner.Position));
         foreach (var monster in pool)
         {
@@ -114,6 +116,10 @@ public sealed class SummonPoolManager : Component
     }
 
     protected override void OnDestroyed() => Array.ForEach(pool, monster => monster.SceneObject.Destroy());
+
+    /// <summary>A helper that appeared deep in a wall could neither move nor be hit.</summary>
+    private void MarkNear(Vector2 point) =>
+        summoner.lastKnownLocation = new Vector3(summoner.agent.NearestValidDestination(point), 0);
 
     // Bosses of one kind share their skill, so every manager hears every caster.
     private void OnAsked(Entity caster)

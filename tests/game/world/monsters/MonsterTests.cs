@@ -81,6 +81,39 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_shorter_than_a_frame_is_not_skipped()
+    {
+        var stages = Fixtures.WaitThenCast(1, 0);
+        var stomp = new AreaAttackSkill { name = "Test Stomp", skillStages = stages, castRange = new(2, 0) };
+        var player = world.SpawnPlayer(new(1, 0));
+        world.Spawn(Fixtures.Monster("Bull", [Fixtures.Add(stomp)])).OnAggro(player);
+        world.RunUntil(() => player.health < 100, withinSeconds: 1.5);
+    }
+
+    [Fact]
+    public void A_monster_that_has_healed_itself_does_not_go_on_to_hunt_itself()
+    {
+        var player = world.SpawnPlayer(new(1, 0));
+        var troll = world.Spawn(Fixtures.Monster("Troll", [player.skills[Fixtures.Mend].data, world.Fixtures.Bite]));
+
+        player.DealDamageAt(troll, 20);
+        world.RunUntil(() => troll.health == 30);
+
+        world.RunUntil(() => troll is { state: Idle, target: null }, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void A_monster_without_skills_is_reported_and_keeps_its_target()
+    {
+        var (player, sheep) = (world.SpawnPlayer(), world.Spawn(Fixtures.Monster("Sheep", [])));
+        sheep.OnAggro(player);
+        world.RunFrames();
+
+        world.Log.Expect(LogLevel.Error, "Sheep has no skills to attack with.");
+        Assert.True(sheep.state == Idle && sheep.target == player);
+    }
+
+    [Fact]
     public void A_plain_boss_keeps_its_first_skill_for_a_target_that_stands_in_reach()
     {
         var roar = Fixtures.Add(
@@ -134,6 +167,18 @@ public sealed class MonsterTests : IDisposable
         world.RunFrames();
 
         Assert.Equal((gold, drops ? 1 : 0), (monster.gold, monster.inventory.inventory.Count));
+    }
+
+    [Theory]
+    [InlineData("Shield", false)]
+    [InlineData("Arrows", true)]
+    public void Arrows_alone_are_loot_only_for_an_archer(string offHand, bool hasLoot)
+    {
+        var (player, wolf) = (world.SpawnPlayer(), world.SpawnMonster());
+        ref var slot = ref player.EquipmentInfo[Player.OffHandSlot];
+        slot = slot with { requiredCategory = offHand };
+        wolf.inventory.inventory.Add(new ItemSlot(new Item(ScriptableItem.Registry.Find("Arrow")!), 1));
+        Assert.Equal(hasLoot, wolf.HasLoot(player));
     }
 
     [Fact]

@@ -49,6 +49,18 @@ public sealed class SkillKindTests : IDisposable
     }
 
     [Fact]
+    public void A_projectile_leaves_a_burst_where_it_ends_for_a_while()
+    {
+        var monster = world.SpawnMonster(new(3, 0));
+        new ProjectileEffect { name = "Test Ember", destroyFx = world.Fixtures.Sparkle }.Spawn(player, monster);
+        world.RunUntil(() => world.All<ProjectileSkillEffect>() is []);
+
+        var burst = Assert.Single(world.All<DestroyAfter>(), each => each.SceneObject.Find<SpriteRenderer>() != null);
+        Assert.Equal(new Vector2(3, 0.5f), burst.Transform.Position);
+        world.RunUntil(() => burst.SceneObject.IsDestroyed, withinSeconds: 1.1);
+    }
+
+    [Fact]
     public void A_bow_needs_its_arrows_and_uses_them_up()
     {
         var shot = new TargetProjectileSkill
@@ -227,5 +239,37 @@ public sealed class SkillKindTests : IDisposable
             "Test Bash 2: 1.5s, 7 and 12% for 2.0\n<i>Upgrade:</i>\n<i>  Required Level: 10</i>\n"
             + "<i>  Required Skill Exp.: 0</i>\n",
             (skill with { level = 2 }).ToolTip());
+    }
+
+    [Fact]
+    public void The_tooltips_of_heals_and_buffs_show_their_amounts()
+    {
+        var heal = new AreaHealSkill
+        {
+            toolTip = "{HEALSHEALTH} {HEALSMANA}",
+            skillStages = Instant,
+            healsHealth = new(10, 5),
+            healsMana = new(3, 0),
+        };
+        var buff = new AreaBuffSkill
+        {
+            toolTip = "{BONUSHEALTHMAX} {BONUSMANAMAX} {BONUSDAMAGE} {BONUSDEFENSE} {BONUSBLOCKCHANCE} "
+                + "{BONUSCRITICALCHANCE} {BONUSHEALTHPERCENTPERSECOND} {BONUSMANAPERCENTPERSECOND} {BONUSSPEED}"
+                + "{BUFFTIME}",
+            skillStages = Instant,
+            bonusHealthMax = new(0, 1),
+            bonusManaMax = new(2, 0),
+            bonusDamage = new(3, 0),
+            bonusDefense = new(-4, 0),
+            bonusBlockChance = new(0.125f, 0),
+            bonusCriticalChance = new(0.375f, 0),
+            bonusHealthPercentPerSecond = new(0.05f, 0),
+            bonusManaPercentPerSecond = new(0.06f, 0),
+            bonusSpeed = new(0.5f, 0),
+            buffTime = new(20, 10),
+        };
+
+        Assert.Equal("15 3", heal.ToolTip(2));
+        Assert.Equal("1 2 3 -4 12 38 5 6 0.50 30s", buff.ToolTip(2));
     }
 }

@@ -35,4 +35,8 @@ public sealed class PoolSummonSkill : ScriptableSkill
         if (TryAdvanceStage(ref activeSkill) && activeSkill.skillStage == 1)
             waitPhase?.Invoke(caster);
     }
+
+    protected internal override string? FindProblem() => skillStages is [{ type: SkillStageType.Wait }, _, ..]
+        ? null
+        : "skillStages: the summoning point is chosen by a Wait stage before the Cast";
 }
