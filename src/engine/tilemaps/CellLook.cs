@@ -15,7 +15,7 @@ internal sealed class CellLook
         this.animation = animation;
 
         var half = (SpriteAt(0)?.PixelSize ?? Vector2.Zero) / Sprite.PixelsPerUnit / 2;
-        var mirror = MirrorOf(flips);
+        var mirror = flips.Mirror;
         var place = data.Transform * mirror * Matrix3x2.CreateTranslation(Vector2.Abs(Vector2.Transform(half, mirror)));
         a = Vector2.Transform(-half, place);
         b = Vector2.Transform(half with { Y = -half.Y }, place);
@@ -36,11 +36,6 @@ internal sealed class CellLook
             new(view.Anchor(Vector2.Transform(cell + d, toWorld)), new(left, top)));
         painter.Draw(sprite.Texture, quad, data.Color * tint);
     }
-
-    private static Matrix3x2 MirrorOf(TileFlips flips) =>
-        ((flips & TileFlips.Diagonal) != 0 ? new Matrix3x2(0, -1, -1, 0, 0, 0) : Matrix3x2.Identity)
-        * Matrix3x2.CreateScale(
-            (flips & TileFlips.Horizontal) != 0 ? -1 : 1, (flips & TileFlips.Vertical) != 0 ? -1 : 1);
 
     private Sprite? SpriteAt(double time)
     {

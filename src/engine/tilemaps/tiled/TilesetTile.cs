@@ -14,6 +14,7 @@ public sealed class TilesetTile
         (Id, Sprite, Properties, Class) = (id, sprite, properties, json?.Class ?? "");
         var animation = json?.Items("animation") ?? [];
         frames = [.. animation.Select(frame => (frame.Whole("tileid"), frame.Whole("duration")))];
+        Footprint = [.. (json?.Member("objectgroup")?.Items("objects") ?? []).Select(BoxOf)];
     }
 
     public int Id { get; }
@@ -25,6 +26,9 @@ public sealed class TilesetTile
 
     public MapProperties Properties { get; }
 
+    /// <summary>The rectangles drawn in Tiled's collision editor, in units from the tile's lower left.</summary>
+    public IReadOnlyList<Rect> Footprint { get; }
+
     /// <summary>What was set in Tiled's animation editor.</summary>
     public IEnumerable<(Sprite Sprite, int Milliseconds)> Frames =>
         frames.Select(frame => (Sibling(frame.Id).Sprite, frame.Milliseconds));
@@ -32,4 +36,14 @@ public sealed class TilesetTile
     /// <summary>Another tile of the same tileset, to which this one refers.</summary>
     public TilesetTile Sibling(int id) =>
         tileset.Find(id) ?? throw Properties.Fault($"refers to tile {id}, which does not exist");
+
+    private Rect BoxOf(JsonElement shape)
+    {
+        if (shape.Number("width") <= 0 || shape.Flag("ellipse") || shape.Number("rotation") != 0)
+            throw Properties.Fault("has a collision shape that is not an upright rectangle");
+
+        var upperLeft = shape.Units("x", "y") + new Vector2(0, Sprite.PixelSize.Y / Sprite.PixelsPerUnit);
+        var size = Vector2.Abs(shape.Units("width", "height"));
+        return new Rect(upperLeft.X, upperLeft.Y - size.Y, size.X, size.Y);
+    }
 }

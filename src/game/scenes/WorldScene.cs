@@ -1,0 +1,92 @@
+namespace Nimbora.Game;
+
+/// <summary>The one world: every map of the content, each where its <c>worldX</c> and <c>worldY</c> put it.</summary>
+public static class WorldScene
+{
+    public const string Name = "World";
+    public const string MapFolder = "maps";
+
+    private static IEnumerable<TiledMap> Maps => Stage.Current.Resources.LoadAll<TiledMap>(MapFolder);
+
+    /// <summary>The ground, its areas and its monsters, and nothing to see.</summary>
+    public static IEnumerable<SceneObject> ForServer() => Maps.Select(map => Zone(map, ServerPlace));
+
+    /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
+    public static IEnumerable<SceneObject> ForClient()
+    {
+        var palette = new WorldPalette();
+        List<LockPoint> lockPoints = [];
+        foreach (var map in Maps)
+        {
+            var zone = Zone(map, ClientPlace);
+            zone.AddChild(palette.Build(map));
+            foreach (var prop in Props.Of(map, OriginOf(map)))
+                zone.AddChild(prop);
+
+            lockPoints.AddRange(zone.FindAllInChildren<LockPoint>());
+            yield return zone;
+        }
+
+        CameraMMO2D.main?.lockPoints = [.. lockPoints];
+    }
+
+    /// <summary>Where in the world a map's lower left corner lies.</summary>
+    public static Vector2 OriginOf(TiledMap map) =>
+        new(map.Properties.Get<float>("worldX"), map.Properties.Get<float>("worldY"));
+
+    private static SceneObject Zone(TiledMap map, Func<MapObject, SceneObject?> build)
+    {
+        var origin = OriginOf(map);
+        var zone = new SceneObject(map.Name, new ZoneGround { Mesh = WalkableArea.MeshOf(map, origin) });
+        zone.Transform.LocalPosition = origin;
+        foreach (var place in map.Objects.Where(each => each.Tile == null).Select(build).OfType<SceneObject>())
+            zone.AddChild(place);
+        return zone;
+    }
+
+    private static SceneObject? ServerPlace(MapObject place) => place.Class switch
+    {
+        nameof(MonsterSpawn) => At(place, new MonsterSpawn
+        {
+            Template = ScriptableMonster.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no monster"),
+        }),
+        nameof(LockPoint) or nameof(LobbyStand) => null,
+        _ => SharedPlace(place),
+    };
+
+    private static SceneObject? ClientPlace(MapObject place) => place.Class switch
+    {
+        nameof(LockPoint) => At(place, new LockPoint
+        {
+            lockRadius = place.Area.Width / 2,
+            stickiness = place.Properties.Get<float>("stickiness"),
+            speed = place.Properties.Get("speed", 1f),
+        }),
+        nameof(LobbyStand) => At(place, new LobbyStand()),
+        nameof(MonsterSpawn) => null,
+        _ => SharedPlace(place),
+    };
+
+    /// <summary>An object without a class is a note of the map's author.</summary>
+    private static SceneObject? SharedPlace(MapObject place) => place.Class switch
+    {
+        nameof(StartPosition) => At(place, new StartPosition()),
+        nameof(SafeZone) => Area(place, new SafeZone()),
+        "" or WalkableArea.Walkable or WalkableArea.Obstacle or WalkableArea.Passage => null,
+        var unknown => throw place.Properties.Fault($"has the unknown class '{unknown}'"),
+    };
+
+    private static SceneObject At(MapObject place, Component marker) =>
+        new(place.Name is "" ? place.Class : place.Name, marker) { Transform = { LocalPosition = place.Area.Centre } };
+
+    private static SceneObject Area(MapObject place, Component marker)
+    {
+        if (place is not { Shape: MapShape.Rectangle, Rotation: 0 })
+            throw place.Properties.Fault("must be an upright rectangle");
+
+        var area = At(place, marker);
+        area.Layer = Layers.IgnoreRaycast;
+        area.Add(new BoxCollider { Size = place.Area.Size, IsTrigger = true });
+        return area;
+    }
+}
