@@ -24,6 +24,7 @@ public partial class Player
         FadeOutEffect.FadeIn();
         CameraMMO2D.main?.target = Transform;
         CameraMMO2D.main?.SetState(CameraState.Default);
+        StartSkillbar();
     }
 
     protected override void OnFirstFrame()
@@ -45,7 +46,11 @@ public partial class Player
     {
         indicator?.Destroy();
         if (LocalPlayer == this)
+        {
+            SaveSkillbar(forceSave: true);
             LocalPlayer = null;
+        }
+
         if (onlinePlayers.GetValueOrDefault(name) == this)
             onlinePlayers.Remove(name);
     }

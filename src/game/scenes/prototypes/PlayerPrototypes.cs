@@ -30,8 +30,8 @@ internal static class PlayerPrototypes
             nameOverlay = body.AddLabel("Name", line: 0),
             guildOverlay = body.AddLabel("Guild", line: 1),
             stunnedOverlay = body.AddStunnedOverlay(line: 2),
-            IndicatorPrototype = new Prototype("Target marker", marker => marker.Add(
-                new SpriteRenderer { Sprite = template.targetMarker, SortingLayer = SortingLayer.BehindEntities })),
+            IndicatorPrototype = new Prototype("Target marker", () => BuildMarker(template)),
+            OnMoveItem = CreatureBody.IsSeen ? root.Stage.Resources.Load<AudioClip>("audio/effects/move-item") : null,
             stats = template.stats,
             maxLevel = template.maxLevel,
             _experienceMax = template.experienceMax,
@@ -40,5 +40,12 @@ internal static class PlayerPrototypes
             murdererBuff = template.murdererBuff,
         });
         return root;
+    }
+
+    private static SceneObject BuildMarker(PlayerClass template)
+    {
+        var brackets = Stage.Current.Resources.LoadSprite("ui/target_brackets");
+        var renderer = new SpriteRenderer { Sprite = brackets, SortingLayer = SortingLayer.AboveEntities };
+        return new("Target marker", renderer, new UiIndicator { img = renderer, pcSprite = template.targetMarker });
     }
 }

@@ -16,12 +16,7 @@ public static partial class Layouts
     public static SlotParts Slot()
     {
         var frame = Art("ui/slot").Sized(Theme.SlotSize, Theme.SlotSize);
-        var icon = Make("Icon", new Image { Mode = ImageMode.Centred, PixelScale = Theme.Pixel, Color = Color.Clear });
-        var button = new Button { Looks = { Changing(frame), Dimming(icon) } };
-        var (toolTip, amount, merge) = (new UIShowToolTip(), Badge(Anchor.BottomRight), Badge(Anchor.TopLeft));
-        merge.Text.Color = Theme.Gold;
-        frame.Holding(icon.At(Anchor.Fill).With(button, toolTip).Holding(amount, merge));
-        return new SlotParts(frame.SceneObject, button, icon, toolTip, amount, merge);
+        return SlotOf(frame, frame, SlotIcon());
     }
 
     public static SlotBadge Badge(Anchor corner)
@@ -66,6 +61,16 @@ public static partial class Layouts
     }
 
     private static Insets RowPadding => new(10, Theme.TightGap, Theme.Gap, Theme.TightGap);
+
+    /// <summary>The <paramref name="rim"/> is what shows the button's state.</summary>
+    private static SlotParts SlotOf(Image back, Image rim, Image icon)
+    {
+        var button = new Button { Looks = { Changing(rim), Dimming(icon) } };
+        var (toolTip, amount, merge) = (new UIShowToolTip(), Badge(Anchor.BottomRight), Badge(Anchor.TopLeft));
+        merge.Text.Color = Theme.Gold;
+        back.Holding(icon.With(button, toolTip).Holding(amount, merge));
+        return new SlotParts(back.SceneObject, button, icon, toolTip, amount, merge);
+    }
 
     private static TabBar.Tab Tab(string title, SceneObject page)
     {

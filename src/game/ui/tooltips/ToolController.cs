@@ -25,6 +25,12 @@ public sealed partial class ToolController : Component
     /// <summary>Whether a tap shows a tooltip at once and leaves it there, instead of a pointer that lingers.</summary>
     public bool clickToSelect { get; set; }
 
+    /// <summary>The amount popup that was open when a tooltip was last dismissed.</summary>
+    public PopIn? oldDrag { get => field.OrNone(); set; }
+
+    /// <summary>The slot whose amount popup is open.</summary>
+    public UIDragAndDropable? currentOpenedDrag { get => field.OrNone(); set; }
+
     private Widget rect1 => ToolInv.Widget;
 
     private Widget rect2 => ToolInv2.Widget;

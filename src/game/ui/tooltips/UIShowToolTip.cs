@@ -11,7 +11,7 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
     private Label? currentLabel;
 
     /// <summary>What is copied on a computer. The first label in it gets the text.</summary>
-    public Prototype? Template { get; init; } = new("Tooltip", BuildToolTip);
+    public Prototype? Template { get; set; } = new("Tooltip", BuildToolTip);
 
     public string text { get; set; } = "";
 
@@ -22,9 +22,15 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
     /// <summary>The tooltip that is open on a computer.</summary>
     public SceneObject? current { get => field.OrNone(); private set; }
 
+    /// <summary>The element's own, if it is a slot that can be dragged.</summary>
+    public UIDragAndDropable? drag { get; private set; }
+
     public ControlMod? ctrlMod => field = field.OrNone() ?? ControlMod.singleton;
 
     private bool OnComputer => DeviceTypeChecker.UsesPcUI(ctrlMod?.device ?? Theme.Device);
+
+    /// <summary>The side panel keeps describing a stack while its amount popup is open.</summary>
+    private bool IsSidePanelHeld => !OnComputer && ToolC is { oldDrag.Enabled: true };
 
     /// <summary>The nearest ancestor with a tag; never the object itself.</summary>
     public static SceneObject? FindParentWithTag(SceneObject child, string tag) =>
@@ -38,11 +44,15 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
 
     public virtual void OnPointerEnter(Pointer pointer)
     {
-        if (ToolC is { clickToSelect: false })
+        if (ToolC is { clickToSelect: false } && !IsSidePanelHeld)
             ShowToolTip(HoverSeconds);
     }
 
-    public virtual void OnPointerExit(Pointer pointer) => DestroyToolTip();
+    public virtual void OnPointerExit(Pointer pointer)
+    {
+        if (!IsSidePanelHeld)
+            DestroyToolTip();
+    }
 
     public void ShowToolTip(float delay) => After(delay, CreateToolTip);
 
@@ -56,6 +66,14 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
 
     public void DestroyToolTip()
     {
+        if (!OnComputer && drag is { IsPopupOpen: true })
+        {
+            if (ToolC is { usableByItems: true })
+                ToolC.oldDrag = drag.dragee!.anim;
+            After(HoverSeconds, DestroyToolTip);
+            return;
+        }
+
         CancelTimers(CreateToolTip);
         CloseCopy();
         if (ToolC is { useSideLocking: false, clickToSelect: false, usableByItems: true } controller && !OnComputer)
@@ -69,6 +87,7 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
     {
         Toolo = FindParentWithTag(SceneObject, UITags.ToolControl);
         ToolC = Toolo?.Find<ToolController>();
+        drag = SceneObject.Find<UIDragAndDropable>();
     }
 
     protected override void FrameUpdate() => currentLabel?.Text = text;

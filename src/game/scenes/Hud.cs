@@ -1,0 +1,47 @@
+using static Nimbora.Game.Layouts;
+
+namespace Nimbora.Game;
+
+/// <summary>What a player sees over the world, in the variant for this device.</summary>
+public static class Hud
+{
+    private const int InGameOrder = -20;
+    private const int PanelOrder = -10;
+
+    /// <summary>
+    /// The canvases and the manager that hands them out. The <see cref="ControlMod"/> has to be awake; it is given the
+    /// joystick, which stays hidden until a character is chosen.
+    /// </summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
+        var inGame = Canvas("In game", InGameOrder,
+            new FollowHealth(),
+            new UILatency(),
+            new ToolController(
+                new UIHealthMana(),
+                new UIBuffs(),
+                new UITarget(),
+                new UIExperienceBar(),
+                new UICastBar(),
+
+                // A thumb that slips in a fight must not wipe a skill off the bar.
+                new UISkillbar { inMenu = !Theme.IsTouch },
+                new UIShortcuts()));
+        var panels = Canvas("Panels", PanelOrder, Windows(), new UIRespawn());
+
+        controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
+        controls.joystick?.SiblingIndex = 0;
+
+        // Only this device's variant is built, so it fills the slots of both.
+        var variants = new SingletonConflictManager
+        {
+            ctrlMod = controls,
+            pcIgCanvas = inGame,
+            mobileIgCanvas = inGame,
+            pcPanelCanvas = panels,
+            mobilePanelCanvas = panels,
+        };
+        return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
+    }
+}

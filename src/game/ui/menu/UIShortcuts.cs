@@ -1,0 +1,84 @@
+namespace Nimbora.Game;
+
+/// <summary>The menu bar. With a <see cref="closeButton"/> it folds away behind that.</summary>
+public sealed partial class UIShortcuts : PlayerPanel
+{
+    private const float AnimationSeconds = 0.5f;
+
+    private Vector2 buttonSize;
+    private float timer;
+    private Latest<int> shownWait;
+
+    public Button quitButton { get; }
+
+    public UIShowToolTip toolQuitButton { get; }
+
+    public Button? closeButton { get; }
+
+    /// <summary>The buttons that fold away.</summary>
+    public Widget[] allObjects { get; }
+
+    /// <summary>Their size, as a share of the full one, from folded at 0 to open at 1.</summary>
+    public Curve curve { get; init; } = Curve.EaseOut;
+
+    public bool animRunning { get; private set; }
+
+    public bool isOpen { get; private set; }
+
+    /// <summary>Folds the bar away, as soon as it has come to rest.</summary>
+    public IEnumerable<Wait> Close()
+    {
+        while (animRunning)
+            yield return Wait.NextFrame;
+        if (closeButton == null || !isOpen)
+            yield break;
+
+        foreach (var wait in PlayAnimation(open: false))
+            yield return wait;
+    }
+
+    protected override void OnCreated() => buttonSize = allObjects[0].Size;
+
+    protected override void Refresh(Player player)
+    {
+        var wait = (int)Math.Ceiling(player.remainingCombatTime);
+        quitButton.Interactable = wait == 0;
+        if (shownWait.ChangesTo(wait))
+            toolQuitButton.text = (wait > 0 ? $"({wait}) " : "") + LocalizationSystem.LoadLine("Quit");
+    }
+
+    private static void AskToQuit() => UIPopup.singleton?.Show(
+        "Are you sure you want to quit?", NetworkManagerMMO.Instance.ClientDisconnect, "Accept!", "Cancel", false);
+
+    private void Toggle()
+    {
+        if (!animRunning)
+            StartRoutine(PlayAnimation(!isOpen));
+    }
+
+    private IEnumerable<Wait> PlayAnimation(bool open)
+    {
+        (animRunning, isOpen) = (true, open);
+        ShowButtons(true);
+        timer = open ? 0 : AnimationSeconds;
+        while (timer is >= 0 and <= AnimationSeconds)
+        {
+            timer += open ? Clock.DeltaTime : -Clock.DeltaTime;
+
+            // A size of zero would mean the size of its content.
+            var size = Vector2.Max(Vector2.One, buttonSize * curve.At(timer / AnimationSeconds));
+            foreach (var button in allObjects)
+                button.Size = size;
+            yield return Wait.NextFrame;
+        }
+
+        ShowButtons(open);
+        animRunning = false;
+    }
+
+    private void ShowButtons(bool shown)
+    {
+        foreach (var button in allObjects)
+            button.SceneObject.Active = shown;
+    }
+}

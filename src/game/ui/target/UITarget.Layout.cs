@@ -1,0 +1,27 @@
+using static Nimbora.Game.Layouts;
+
+namespace Nimbora.Game;
+
+public sealed partial class UITarget
+{
+    public UITarget()
+    {
+        Host(this,
+            panel = Panel(
+                Row(Theme.Gap, nameText = NameLabel().Growing(), levelText = Label("", Theme.Small)),
+                healthSlider = Bar(Theme.Health))
+                .Padded(new Insets(12, 6, 12, 12)).Hidden());
+
+        // A phone has no room for the frame in the middle.
+        if (Theme.Device == DeviceType.Phone)
+            panel.Sized(200).At(Anchor.TopLeft, new Insets(UIHealthMana.Width + Theme.WideGap, 10, 0, 0));
+        else
+            panel.Sized(272).At(Anchor.Top, 10);
+
+        if (!Theme.IsTouch)
+            return;
+
+        targetNearest = RoundButton("icons/target").Doing(AskForNearest);
+        SceneObject.Holding(ThumbCluster.Place(targetNearest, ThumbCluster.TargetSeat).Hidden());
+    }
+}

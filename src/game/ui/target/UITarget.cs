@@ -1,0 +1,36 @@
+namespace Nimbora.Game;
+
+/// <summary>The frame of the local player's target, or of the one that takes over after the running cast.</summary>
+public sealed partial class UITarget : PlayerPanel
+{
+    private readonly Label levelText;
+    private Latest<int> shownLevel;
+
+    public Slider healthSlider { get; }
+
+    public Label nameText { get; }
+
+    /// <summary>On touch devices only, where it stands in for the key.</summary>
+    public Button? targetNearest { get; }
+
+    protected override bool IsShownFor(Player player) => TargetOf(player) is { } target && target != player;
+
+    protected override void Refresh(Player player)
+    {
+        var target = TargetOf(player)!;
+        healthSlider.Value = target.HealthPercent();
+        nameText.Text = target.name;
+        if (shownLevel.ChangesTo(target.level))
+            levelText.Text = "Lv." + target.level;
+    }
+
+    protected override void FrameUpdate()
+    {
+        base.FrameUpdate();
+        targetNearest?.SceneObject.Active = Player.LocalPlayer != null;
+    }
+
+    private static Entity? TargetOf(Player player) => player.NextTarget ?? player.target;
+
+    private static void AskForNearest() => Player.LocalPlayer?.nearestClick = true;
+}
