@@ -4,7 +4,8 @@ namespace Nimbora.Game;
 public static class TouchControls
 {
     private const float PixelScale = 3;
-    private const float CornerMargin = 48;
+
+    private static float CornerMargin => Theme.Device == DeviceType.Phone ? 20 : 48;
 
     /// <summary>The joystick, for the lower left corner of the heads-up canvas.</summary>
     public static SceneObject CreateJoystick()

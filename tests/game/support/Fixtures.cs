@@ -112,6 +112,7 @@ public sealed class Fixtures
             manaCosts = new(10, 0),
             cooldown = new(2, 0),
             projectile = Missile,
+            showCastBar = true,
         }),
         Add(new TargetHealSkill
         {

@@ -22,6 +22,9 @@ public partial class NetworkManagerMMO : NetworkManager
             conn.Disconnect();
     }
 
+    /// <summary>Leaves the game server, once the screen has faded out.</summary>
+    public void ClientDisconnect() => FadeOutEffect.FadeOut(StopHost);
+
     protected override void OnCreated()
     {
         base.OnCreated();

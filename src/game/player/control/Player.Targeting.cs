@@ -28,7 +28,7 @@ public partial class Player
 
         if (attacking)
         {
-            SelectNearest(creature => DistanceTo(creature) < range && IsFairGame(creature));
+            SelectNearestEnemy(range);
         }
         else if (Input.GetKeyDown(targetNearestKey) || nearestClick)
         {
@@ -56,6 +56,10 @@ public partial class Player
     private bool IsInFightWith(Entity creature) => creature is Player other
         ? CanPvpWith(other)
         : creature is Monster { health: > 0 } && DistanceTo(creature) < FightDistance;
+
+    /// <summary>Apart from its caller, which runs every frame and would otherwise make the closure each time.</summary>
+    private void SelectNearestEnemy(int range) =>
+        SelectNearest(creature => DistanceTo(creature) < range && IsFairGame(creature));
 
     private void SelectNearest(Func<Entity, bool> passes)
     {

@@ -6,7 +6,7 @@ public sealed partial class UISkillbarSlot
 {
     public const float Side = 60;
 
-    private static readonly Color Shade = Theme.Ink with { A = 0.7f };
+    private static readonly Color Sweep = Theme.Selection with { A = 0.5f };
 
     private readonly SceneObject face;
 
@@ -18,7 +18,7 @@ public sealed partial class UISkillbarSlot
         (image.PixelScale, tooltip.Template) = (3, UIShowToolTip.Above);
         image.With(dragAndDropable = new UIDragAndDropable()).SceneObject.Tag = "SkillbarSlot";
 
-        cooldownCircle = new Image { Color = Shade, Fill = ImageFill.RadialAnticlockwise, BlocksPointer = false };
+        cooldownCircle = new Image { Color = Sweep, Fill = ImageFill.RadialAnticlockwise, BlocksPointer = false };
         face.Holding(
             cooldownOverlay = Layer("Cooldown",
                 Layer("Sweep").At(Anchor.Fill, (Theme.IsTouch ? 4 : 2) * Theme.Pixel).With(cooldownCircle),
