@@ -6,6 +6,8 @@ namespace Nimbora.Desktop;
 /// <summary>One run of the game, from opening its files to closing its window.</summary>
 internal static class Client
 {
+    private static readonly TimeSpan LocalRealmStartUpTime = TimeSpan.FromSeconds(10);
+
     /// <summary>Returns the exit code. What keeps the game from starting is told in one sentence.</summary>
     public static int Run(ClientOptions options)
     {
@@ -41,6 +43,11 @@ internal static class Client
         var preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"), log);
         var stage = new Stage(log, Resources.BesideProgram(), preferences);
         stage.Input.MouseActsAsFinger = options.Device != DeviceType.Computer;
+        stage.Provide<ICredentialVault>(new SystemVault(options.DataFolder, options.Accounts));
+        stage.Provide(new AccountService(options.Accounts, options.TrustFile)
+        {
+            StartUpTime = options.Accounts.IsLoopback ? LocalRealmStartUpTime : TimeSpan.Zero,
+        });
 
         using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);

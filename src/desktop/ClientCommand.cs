@@ -4,7 +4,8 @@ using System.CommandLine.Parsing;
 
 namespace Nimbora.Desktop;
 
-internal sealed record ClientOptions(string DataFolder, DeviceType Device, Resolution Size);
+internal sealed record ClientOptions(
+    string DataFolder, DeviceType Device, Resolution Size, Uri Accounts, string? TrustFile);
 
 /// <summary>The client's command line.</summary>
 internal static class ClientCommand
@@ -31,14 +32,31 @@ internal static class ClientCommand
             CustomParser = ParseSize,
         };
 
+        var accounts = new Option<Uri?>("--accounts")
+        {
+            HelpName = "HOST[:PORT]",
+            Description = "The account service of someone else's realm; no local realm is started then",
+            Required = true,
+            CustomParser = ParseService,
+        };
+        var trust = new Option<string?>("--trust")
+        {
+            HelpName = "FILE",
+            Description = "That service's own certificate, to be trusted in place of the system's roots",
+        };
         var command = new Command("play", "Opens the game window.")
         {
-            data, device, size, new VersionOption(), new HelpOption("--help", "-h"),
+            data, device, size, accounts, trust, new VersionOption(), new HelpOption("--help", "-h"),
         };
         command.SetAction(given =>
         {
             var kind = Enum.Parse<DeviceType>(given.GetRequiredValue(device), ignoreCase: true);
-            return run(new ClientOptions(given.GetRequiredValue(data), kind, given.GetValue(size) ?? UsualSize(kind)));
+            return run(new ClientOptions(
+                given.GetRequiredValue(data),
+                kind,
+                given.GetValue(size) ?? UsualSize(kind),
+                given.GetRequiredValue(accounts)!,
+                given.GetValue(trust)));
         });
         return command.Parse(arguments).Invoke();
     }
@@ -54,6 +72,16 @@ internal static class ClientCommand
         DeviceType.Tablet => new(1280, 800),
         _ => new(1280, 720),
     };
+
+    private static Uri? ParseService(ArgumentResult argument)
+    {
+        if (Uri.TryCreate($"https://{argument.Tokens[0].Value}/", UriKind.Absolute, out var address)
+            && address is { PathAndQuery: "/", UserInfo: "" })
+            return address;
+
+        argument.AddError("--accounts takes a host name or address, with an optional :PORT.");
+        return null;
+    }
 
     private static Resolution? ParseSize(ArgumentResult argument)
     {

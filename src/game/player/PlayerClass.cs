@@ -46,9 +46,9 @@ public sealed class PlayerClass : Template<PlayerClass>
         foreach (var skill in skillTemplates)
             player.skills.Add(new Skill(skill));
         foreach (var slot in equipmentInfo)
-            player.equipment.Add(SlotOf(slot.defaultItem));
+            player.equipment.Add(slot.defaultItem.ToSlot());
         for (var i = 0; i < inventorySize; i++)
-            player.inventory.inventory.Add(SlotOf(defaultItems.ElementAtOrDefault(i)));
+            player.inventory.inventory.Add(defaultItems.ElementAtOrDefault(i).ToSlot());
         for (var i = 0; i < bankSize; i++)
             player.local.bank.Add(default);
         (player.health, player.mana) = (player.healthMax, player.manaMax);
@@ -57,7 +57,4 @@ public sealed class PlayerClass : Template<PlayerClass>
 
     protected internal override string? FindProblem() =>
         defaultItems.Length > inventorySize ? "defaultItems: they do not fit into the bag" : null;
-
-    private static ItemSlot SlotOf(ScriptableItemAndAmount row) =>
-        row.item == null ? default : new ItemSlot(new Item(row.item), row.amount);
 }

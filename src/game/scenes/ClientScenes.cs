@@ -2,10 +2,12 @@ using static Nimbora.Game.Layouts;
 
 namespace Nimbora.Game;
 
-/// <summary>Where the client program hands over to the game.</summary>
+/// <summary>
+/// Where the client program hands over to the game, once it has provided an <see cref="AccountService"/>.
+/// </summary>
 public static class ClientScenes
 {
-    private const string TitleScene = "Title";
+    private const string BootScene = "Boot";
     private const int MenuOrder = 0;
     private const int PopupOrder = 100;
 
@@ -19,43 +21,60 @@ public static class ClientScenes
         foreach (var root in Essentials(device))
             stage.Scenes.Lasting.Add(root);
 
-        stage.Scenes.Register(TitleScene, Title);
-        stage.Scenes.Load(stage.Scenes.BuildPositionOf(TitleScene));
+        stage.Scenes.Register(BootScene, Boot);
+        stage.Scenes.Register(WorldScene.Name, World);
+        stage.Scenes.Register(ClientLoader.InterfaceScene, Interface);
+        stage.Scenes.Load(stage.Scenes.BuildPositionOf(BootScene));
     }
 
-    /// <summary>What lives as long as the client runs.</summary>
     private static IEnumerable<SceneObject> Essentials(DeviceType device)
     {
         var camera = new Camera();
-        var follower = new CameraMMO2D { cam = camera };
-        yield return new SceneObject("Main Camera", camera, follower);
-        follower.SetState(CameraState.Intro);
-
-        var controls = new ControlMod { useOveride = true, device = device };
-        yield return new SceneObject("Control mode", controls);
-        controls.Verify();
-
+        yield return new SceneObject("Main Camera", camera, new CameraMMO2D { cam = camera });
+        yield return new SceneObject("Control mode", new ControlMod { useOveride = true, device = device });
         yield return new SceneObject("Localizer", new NimboraLocalizer());
         yield return new SceneObject("Key mapping", DefaultBindings.CreateKeyMapping());
         yield return FxSourceController.Build();
     }
 
-    private static IEnumerable<SceneObject> Title() =>
-    [
-        Vista.Build(),
-        Canvas("Menu", MenuOrder, new TitleMenu()).SceneObject,
-        Canvas("Popups", PopupOrder,
-            new UISmoothPopup(PopupType.ZonePopup),
-            new UISmoothPopup(PopupType.LevelPopup),
-            new UISmoothPopup(PopupType.Popup),
-            new UIPopup()).SceneObject,
-        FadeOutEffect.Build(),
-        new("Music", new AudioSource
-        {
-            Clip = Stage.Current.Resources.Load<AudioClip>("audio/music/title"),
-            Group = SoundGroup.Music,
-            Loop = true,
-            PlaysByItself = true,
-        }),
-    ];
+    /// <summary>
+    /// The first picture, and what outlives a lost connection: the sign-in, and the popup that tells of it.
+    /// </summary>
+    private static IEnumerable<SceneObject> Boot()
+    {
+        var vista = Vista.Build();
+        var logo = vista.SelfAndDescendants().First(part => part.Name == Vista.LogoName);
+        var intro = Canvas("Intro", MenuOrder, new LoadingManager()).SceneObject;
+        var (auth, serverData) = (new Authentication(), new GetServerAPIData());
+        return
+        [
+            new("Loader", new ClientLoader { intro = intro }, new Backdrop { Vista = vista, Logo = logo }),
+            new("Account service", auth, serverData, new ClientAPI { _auth = auth, _serverData = serverData }),
+            vista,
+            intro,
+            Canvas("Popups", PopupOrder,
+                new UISmoothPopup(PopupType.ZonePopup),
+                new UISmoothPopup(PopupType.LevelPopup),
+                new UISmoothPopup(PopupType.Popup),
+                new UIPopup()).SceneObject,
+            FadeOutEffect.Build(),
+            new("Music", new AudioSource
+            {
+                Clip = Stage.Current.Resources.Load<AudioClip>("audio/music/title"),
+                Group = SoundGroup.Music,
+                Loop = true,
+                PlaysByItself = true,
+            }),
+        ];
+    }
+
+    private static IEnumerable<SceneObject> World()
+    {
+        var authenticator = new NetworkAuthenticatorMMO();
+        var manager = new NetworkManagerMMO { Authenticator = authenticator, SpawnablePrototypes = Spawnables.All() };
+        return WorldScene.ForClient().Prepend(new SceneObject("Network manager", manager, authenticator));
+    }
+
+    private static IEnumerable<SceneObject> Interface() =>
+        [.. Hud.Build(), Canvas("Menu", MenuOrder, new UICharacterSelection(), new LoginSystem()).SceneObject];
 }

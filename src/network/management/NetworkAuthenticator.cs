@@ -23,7 +23,7 @@ public abstract class NetworkAuthenticator : Component
     internal void AuthenticateOnClient() => OnClientAuthenticate();
 
     /// <summary>The place to register the server's handlers.</summary>
-    protected abstract void OnStartServer();
+    protected virtual void OnStartServer() { }
 
     /// <summary>The place to register the client's handlers.</summary>
     protected abstract void OnStartClient();

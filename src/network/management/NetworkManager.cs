@@ -15,6 +15,8 @@ public enum NetworkMode
 /// <summary>Starts and stops a stage's server and client. A game derives from it to hear of their lives.</summary>
 public class NetworkManager : Component
 {
+    public const int DefaultPort = 7610;
+
     private int startPositionsTaken;
 
     public ITransport Transport { get; init; } = new EnetTransport();
@@ -25,7 +27,7 @@ public class NetworkManager : Component
     /// <summary>The address that a server listens on.</summary>
     public IPAddress BindAddress { get; set; } = IPAddress.Loopback;
 
-    public int Port { get; set; } = 7610;
+    public int Port { get; set; } = DefaultPort;
 
     public int MaxConnections { get; set; } = 1200;
 

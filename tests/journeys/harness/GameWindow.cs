@@ -19,7 +19,8 @@ internal sealed partial class GameWindow : IDisposable
     public GameWindow(string[]? arguments = null, [CallerMemberName] string journey = "")
     {
         this.journey = journey;
-        client = ChildProcess.OfProject(screen.Display, Project, ["--data", Data.Path, .. arguments ?? []]);
+        client = ChildProcess.OfProject(
+            screen.Display, Project, ["--data", Data.Path, "--accounts", "127.0.0.1:1", .. arguments ?? []]);
         try
         {
             AwaitLog("The window is open");

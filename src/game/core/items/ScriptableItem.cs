@@ -47,7 +47,10 @@ public class ScriptableItem : Template<ScriptableItem>
     private static string YesOrNo(bool flag) => LocalizationSystem.LoadLine(flag ? "Yes" : "No");
 }
 
-public readonly record struct ScriptableItemAndAmount(ScriptableItem? item, int amount);
+public readonly record struct ScriptableItemAndAmount(ScriptableItem? item, int amount)
+{
+    public ItemSlot ToSlot() => item == null ? default : new ItemSlot(new Item(item), amount);
+}
 
 /// <summary>One row of a monster's loot table.</summary>
 public sealed record ItemDropChance

@@ -18,8 +18,5 @@ public sealed partial class UIPopup
                             butValid = Button("", Theme.Primary).AtLeast(ButtonWidth).Doing(Hide),
                             butCancel = Button("").AtLeast(ButtonWidth).Doing(Hide))).Centred())
                     .AtLeast(380)).Hidden());
-
-        // Messages come from servers too, and must show as they are.
-        messageText.IsRich = false;
     }
 }

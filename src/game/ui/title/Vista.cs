@@ -9,6 +9,7 @@ namespace Nimbora.Game;
 public static class Vista
 {
     public const int CanvasOrder = -10;
+    public const string LogoName = "logo";
 
     private const float Horizon = 130;
 
@@ -40,7 +41,7 @@ public static class Vista
             Gull(0.9f, 236, speed: -12, beats: 7),
             Standing("cliff", 1, 42),
             Standing("shore", 0, 0),
-            Picture("logo").At(Anchor.Top, 18));
+            Picture(LogoName).Named(LogoName).At(Anchor.Top, 18));
 
     private static float ScaleFor(Vector2 screen)
     {

@@ -1,0 +1,37 @@
+using static Nimbora.Game.Layouts;
+
+namespace Nimbora.Game;
+
+public sealed partial class MenuHelper
+{
+    private static MenuLinks Links => Stage.Current.Resources.Load<MenuLinks>("data/links");
+
+    public MenuHelper()
+    {
+        Host(this,
+            Column(Theme.TightGap,
+                Link("Chat", Links.chat, Discord),
+                Link("Wiki", Links.wiki, Wiki),
+                Link("Open " + Links.storeName, Links.storePage, Pagelink),
+                Button("Credits").Doing(Credits),
+                Button("Quit").Doing(AskToQuit)).At(Anchor.BottomLeft, Theme.Gap).AtLeast(104),
+            Windows(
+                popup = MovableWindow("Did you know?", Anchor.TopRight, Paragraph("Menu: tip", maxWidth: 240)).Hidden(),
+                credit = MovableWindow("Credits", Anchor.Centre,
+                    Credit("Credits: game", "Credits: game by"),
+                    Credit("Credits: typefaces", "Credits: typefaces by"),
+                    Credit("Credits: libraries", "Credits: libraries by")).AtLeast(420).Hidden()));
+
+        credit.With(new AudioSource
+        {
+            Clip = Stage.Resources.Load<AudioClip>("audio/effects/window"),
+            PlaysByItself = true,
+        });
+    }
+
+    private static Button Link(string caption, Uri? address, Action open) =>
+        address == null ? Button(caption).Hidden() : Button(caption).Doing(open);
+
+    private static SceneObject Credit(string what, string who) =>
+        Column(0, Label(what, Theme.Heading).Centred(), Paragraph(who).Centred());
+}
