@@ -13,7 +13,7 @@ public sealed partial class UIBuffSlot : Component
 
     public void Show(Buff buff)
     {
-        (image.Color, image.Sprite) = (Color.White, buff.image);
+        (image.Color, image.Sprite) = (buff.image == null ? Color.Clear : Color.White, buff.image);
         (slider.Max, slider.Value) = (buff.buffTime, buff.BuffTimeRemaining());
         if (described.ChangesTo((buff.hash, buff.level)))
             tooltip.text = buff.ToolTip();

@@ -42,7 +42,7 @@ public sealed partial class UISkillbarSlot : Component
         Show(skill.image, isFilled: true, amount: 0, skill.IsOnCooldown() ? skill : null);
         button.Interactable = isUsable;
         if (described.ChangesTo((new Skill { hash = skill.hash, level = skill.level }, default)))
-            tooltip.text = skill.ToolTip(showRequirements: false);
+            tooltip.text = skill.ToolTip(showRequirements: false).TrimEnd();
 
         var seconds = skill.CooldownRemaining().RoundToInt();
         if (shownSeconds.ChangesTo(seconds))

@@ -139,8 +139,8 @@ public sealed partial class UIDragAndDropable : Component, IPressable, IDraggabl
         var fit = SceneObject.Widget.Size / dragee.Icon.Widget.Size;
         var scale = Math.Min(fit.X, fit.Y);
         dragee.Transform.LocalScale = new(scale);
-        if (myImage != null)
-            (dragee.Icon.Sprite, dragee.Icon.PixelScale) = (myImage.Sprite, myImage.PixelScale / scale);
+        if (myImage is { Sprite: { } picture })
+            dragee.Show(picture, myImage.PixelScale / scale);
         dragee.Transform.Position = te = SceneObject.Widget.ScreenRect.Centre;
         selfButton?.Interactable = false;
     }

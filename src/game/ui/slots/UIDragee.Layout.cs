@@ -19,7 +19,7 @@ public sealed partial class UIDragee
                 quitButton = CloseButton())
                 .With(anim = new PopIn { Enabled = false }));
 
-        (Icon.Color, Icon.BlocksPointer) = (Color.White, false);
+        Icon.BlocksPointer = false;
         (circle.Color, circle.Fill, circle.FillAmount) = (Theme.Gold, ImageFill.Radial, 0);
     }
 

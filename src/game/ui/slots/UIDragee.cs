@@ -31,6 +31,9 @@ public sealed partial class UIDragee : Component
     /// <summary>What was typed; 0 when that is no number.</summary>
     public int amount => inp.Text.ToInt(0);
 
+    public void Show(Sprite picture, float pixelScale) =>
+        (Icon.Sprite, Icon.PixelScale, Icon.Color) = (picture, pixelScale, Color.White);
+
     public void Open() => anim.Enabled = amounts.Active = true;
 
     public void OpenWithoutAmounts() => anim.Enabled = softQuitButton.SceneObject.Active = true;

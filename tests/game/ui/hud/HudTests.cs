@@ -60,6 +60,32 @@ public sealed class HudTests : HudRealm
         Assert.Same(near, Hero.target);
     }
 
+    [Theory]
+    [InlineData(true, SortingLayer.BehindEntities)]
+    [InlineData(false, SortingLayer.AboveEntities)]
+    public void The_target_marker_lies_on_the_ground_only_with_tap_movement(bool tapMovement, SortingLayer layer)
+    {
+        Enter();
+        Client.Controls.useTapMovement = tapMovement;
+        SpawnWolf(3);
+        Play(client => client.Press(Key.Tab));
+        Assert.Equal(layer, The<UiIndicator>().img.SortingLayer);
+    }
+
+    [Fact]
+    public void The_latency_is_graded_while_connected_and_unknown_afterwards()
+    {
+        Enter();
+        Client.Stage.MakeCurrent();
+        var latency = new UILatency { On = true, goodThreshold = 0.001 };
+        Play(client => client.Add(Layouts.Canvas("Latency", 2, latency).SceneObject));
+        Assert.Matches(@"^\d+ms$", latency.latencyText.Text);
+        Assert.Equal(latency.okayColor, latency.latencyText.Color);
+
+        Play(client => client.Manager.StopClient());
+        Assert.Equal("-ms", latency.latencyText.Text);
+    }
+
     [Fact]
     public void The_dead_are_offered_the_shrine()
     {
