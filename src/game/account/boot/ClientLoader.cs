@@ -46,8 +46,8 @@ public sealed class ClientLoader : Component
         {
             if ((world.Failure ?? ui.Failure) is { } failure)
             {
-                var quit = instance.Stage.Quit;
-                UIPopup.singleton?.Show(RichText.Escape(failure.Message), quit, quit, "Quit", "OK");
+                UIPopup.singleton?.Show(RichText.Escape(failure.Message), allowOverride: true);
+                UIPopup.singleton?.normalButton.Clicked.Replace(instance.Stage.Quit);
                 yield break;
             }
 

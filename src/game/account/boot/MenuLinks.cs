@@ -9,5 +9,5 @@ public sealed record MenuLinks(Uri? chat = null, Uri? wiki = null, Uri? storePag
     public static string Extension => ".json";
 
     public static MenuLinks Load(ResourceFile file) =>
-        JsonSerializer.Deserialize<MenuLinks>(File.ReadAllBytes(file.FullPath), ContentJson.Format) ?? new();
+        JsonSerializer.Deserialize<MenuLinks>(File.ReadAllBytes(file.FullPath)) ?? new();
 }
