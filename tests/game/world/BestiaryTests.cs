@@ -7,6 +7,29 @@ public sealed class BestiaryTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Fact]
+    public void Every_template_loads_with_its_pictures_and_texts()
+    {
+        var classes = PlayerClass.InOrder.Where(each => each != world.Fixtures.Hero).ToList();
+        Assert.Equal(["Warrior", "Archer", "Wizard"], classes.Select(each => each.name));
+        Assert.All(
+            classes.SelectMany(each => each.skillTemplates.Append(each.offenderBuff!).Append(each.murdererBuff!)),
+            skill => AssertPresentable(skill.image, skill.ToolTip(level: 1)));
+
+        foreach (var monster in ScriptableMonster.Registry.All.Where(each => !each.name.StartsWith("Test ")))
+        {
+            Assert.NotNull(monster.animController);
+            Assert.InRange(monster.aggroRadius, 0, monster.followDistance);
+            Assert.All(monster.dropChances, drop => AssertPresentable(drop.item.image, new Item(drop.item).ToolTip()));
+        }
+
+        static void AssertPresentable(Sprite? icon, string toolTip)
+        {
+            Assert.NotNull(icon);
+            Assert.DoesNotMatch("^$|^Tooltip:|{", toolTip);
+        }
+    }
+
     [Theory]
     [InlineData("Warrior")]
     [InlineData("Archer")]

@@ -17,6 +17,12 @@ internal static class Painters
         "cypress" => Plants.Cypress(easel),
         "olive" => Plants.Olive(easel),
         "bush" => Plants.Bush(easel),
+        "cut" => Magic.Cut(easel),
+        "whirl" => Magic.Whirl(easel),
+        "blast" => Magic.Blast(easel),
+        "rays" => Magic.Rays(easel),
+        "comet" => Magic.Comet(easel),
+        "motes" => Magic.Motes(easel),
         _ => throw new FormatException($"there is no painter '{name}'"),
     };
 }

@@ -54,6 +54,9 @@ internal sealed class PixelsFile(Sheet sheet)
             case ["from", .. var names]:
                 ForEach(names.Length == 1 ? [.. current.Select(_ => names[0])] : names, CopyFrom);
                 break;
+            case ["lay", .. var parts]:
+                ForEach(parts, Lay);
+                break;
             case ["paint", var painter, .. var settings]:
                 foreach (var (index, draft) in current.Index())
                     draft.Picture = Painters.Paint(painter, new Easel(sheet, settings, index, current.Length));
@@ -103,6 +106,13 @@ internal sealed class PixelsFile(Sheet sheet)
     {
         var model = sheet[name];
         (draft.Picture, draft.Pivot, draft.Border) = (model.Picture.Copy(), model.Pivot, model.Border);
+    }
+
+    /// <summary>A part is <c>name,x,y</c>, or <c>-</c> for a sprite that gets none.</summary>
+    private void Lay(Draft draft, string part)
+    {
+        if (part != "-")
+            new Steps(sheet, draft).Apply(["stamp", .. part.Split(',')]);
     }
 
     private void Apply(string[] step)
