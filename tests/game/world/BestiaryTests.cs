@@ -10,6 +10,7 @@ public sealed class BestiaryTests : IDisposable
     [Fact]
     public void Every_template_loads_with_its_pictures_and_texts()
     {
+        world.Add(new LocalizationSystem());
         var classes = PlayerClass.InOrder.Where(each => each != world.Fixtures.Hero).ToList();
         Assert.Equal(["Warrior", "Archer", "Wizard"], classes.Select(each => each.name));
         Assert.All(
