@@ -6,7 +6,10 @@ public sealed partial class UISkillbarSlot
 {
     public const float Side = 60;
 
-    private static readonly Color Sweep = Theme.Selection with { A = 0.5f };
+    private static readonly Color Sweep = Theme.Ink with { A = 0.6f };
+
+    /// <summary>Milder than other controls' dimming, so that a skill can still be told under the sweep.</summary>
+    private static readonly Color UnusableTint = new(0.65f, 0.68f, 0.78f);
 
     private readonly SceneObject face;
 
@@ -16,6 +19,7 @@ public sealed partial class UISkillbarSlot
         (face, button, image, tooltip) = (slot.SceneObject, slot.Button, slot.Icon, slot.ToolTip);
         (amountOverlay, amountText) = (slot.Amount.SceneObject, slot.Amount.Text);
         (image.PixelScale, tooltip.Template) = (3, UIShowToolTip.Above);
+        button.Looks[button.Looks.FindIndex(look => look.Target == image)] = new(image) { DisabledTint = UnusableTint };
         image.With(dragAndDropable = new UIDragAndDropable()).SceneObject.Tag = "SkillbarSlot";
 
         cooldownCircle = new Image { Color = Sweep, Fill = ImageFill.RadialAnticlockwise, BlocksPointer = false };
