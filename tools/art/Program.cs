@@ -46,5 +46,7 @@ static IEnumerable<Work> AllWorks(string sources) =>
 [
     .. Atlases.In(sources),
     .. Wardrobe.In(sources),
+    .. TerrainSets.In(sources),
+    .. PropSets.In(sources),
     .. Sounds.In(sources),
 ];

@@ -23,6 +23,15 @@ internal static class Painters
         "rays" => Magic.Rays(easel),
         "comet" => Magic.Comet(easel),
         "motes" => Magic.Motes(easel),
+        "tree" => Plants.Tree(easel),
+        "stalks" => Plants.Stalks(easel),
+        "cliff" => Crags.Cliff(easel),
+        "boulder" => Crags.Boulder(easel),
+        "fall" => Crags.Fall(easel),
+        "roof" => Buildings.HippedRoof(easel),
+        "gable" => Buildings.GabledRoof(easel),
+        "plaster" => Buildings.Plaster(easel),
+        "masonry" => Buildings.Masonry(easel),
         _ => throw new FormatException($"there is no painter '{name}'"),
     };
 }

@@ -30,6 +30,10 @@ internal sealed partial class Picture
         : IsPainted(x - 2, y - 1) || IsPainted(x, y - 1) || IsPainted(x - 1, y - 2) || IsPainted(x - 1, y) ? colour
         : default);
 
+    /// <summary>Laid over another picture, whose upper left corner is at a point of this one.</summary>
+    public Picture Over(Picture below, int left, int top) =>
+        new(Width, Height, (x, y) => this[x, y].Over(below[x - left, y - top]));
+
     /// <summary>Over a copy of its own shape that is moved right and down.</summary>
     public Picture WithDropShadow(Rgba colour, int right, int down)
     {

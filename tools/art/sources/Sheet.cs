@@ -1,5 +1,7 @@
 namespace Nimbora.Art;
 
+internal readonly record struct Box(int X, int Y, int Width, int Height);
+
 /// <summary>A sprite in the making.</summary>
 internal sealed class Draft(string name)
 {
@@ -11,6 +13,14 @@ internal sealed class Draft(string name)
 
     /// <summary>Left, top, right and bottom.</summary>
     public int[]? Border { get; set; }
+
+    /// <summary>The ground that a prop keeps creatures from, in pixels from the upper left.</summary>
+    public List<Box> Footprint { get; } = [];
+
+    /// <summary>The pivot in pixels from the upper left.</summary>
+    public (int X, int Y) Pinned => Pivot is { } pivot
+        ? ((int)MathF.Round(pivot.X * Picture.Width), (int)MathF.Round((1 - pivot.Y) * Picture.Height))
+        : throw new FormatException($"'{Name}' must be pinned first");
 
     /// <summary>Puts the pivot on a corner of a pixel, counted from the upper left.</summary>
     public void Pin(int x, int y) =>

@@ -23,6 +23,19 @@ internal sealed class Steps(Sheet sheet, Draft draft)
             case ["stamp", var name, var x, var y]:
                 Picture.Stamp(sheet[name].Picture, Number(x), Number(y));
                 break;
+            case ["row", var name, var x, var y, var count, var stride]:
+                for (var i = 0; i < Number(count); i++)
+                    Picture.Stamp(sheet[name].Picture, Number(x) + i * Number(stride), Number(y));
+                break;
+            case ["stand", var across, var down]:
+                Stand(Number(across), Number(down));
+                break;
+            case ["block", var across, var down]:
+                Block(-Number(across) / 2, -Number(down), Number(across), Number(down));
+                break;
+            case ["block", var x, var y, var across, var down]:
+                Block(Number(x), Number(y), Number(across), Number(down));
+                break;
             case ["rectangle", var colour, var x, var y, var across, var down]:
                 Picture.Rectangle(Palette[colour], Number(x), Number(y), Number(across), Number(down));
                 break;
@@ -46,6 +59,7 @@ internal sealed class Steps(Sheet sheet, Draft draft)
         ["flip", var axis] => Along(axis, picture => picture.Flipped()),
         ["mirror", var axis] => Along(axis, picture => picture.Mirrored(shared: 0)),
         ["mirror", var axis, "odd"] => Along(axis, picture => picture.Mirrored(shared: 1)),
+        ["under", var name, var x, var y] => Picture.Over(sheet[name].Picture, Number(x), Number(y)),
         ["transpose"] => Picture.Transposed(),
         ["swap", .. var pairs] => Swapped(pairs),
         ["shift", var ramp, var places] => Shifted(Palette.Ramp(ramp), Number(places)),
@@ -57,6 +71,22 @@ internal sealed class Steps(Sheet sheet, Draft draft)
             Picture.WithGroundShadow(Palette["slate0/30"], Number(across), Number(down)),
         _ => throw new FormatException($"'{string.Join(' ', step)}' is no step, or has the wrong number of values"),
     };
+
+    /// <summary>Pins the middle of its lower edge, on an oval of shade that falls away from the sun.</summary>
+    private void Stand(int across, int down)
+    {
+        var (middle, foot) = (Picture.Width / 2, Picture.Height);
+        var (left, top) = (middle - across * 2 / 5, foot - down * 2 / 3);
+        var margin = Math.Max(0, -left);
+        var shade = new Picture(across, down);
+        shade.Ellipse(Palette["slate1/30"], 0, 0, across, down);
+        draft.Picture = Picture.Padded(margin, 0, Math.Max(0, left + across - Picture.Width), top + down - foot)
+            .Over(shade, margin + left, top);
+        draft.Pin(margin + middle, foot);
+    }
+
+    private void Block(int x, int y, int across, int down) =>
+        draft.Footprint.Add(new Box(draft.Pinned.X + x, draft.Pinned.Y + y, across, down));
 
     private Picture Along(string axis, Func<Picture, Picture> effect) => axis switch
     {

@@ -1,0 +1,76 @@
+namespace Nimbora.Game.Tests;
+
+public sealed class WorldContentTests : TestStage
+{
+    [Fact]
+    public void Every_template_loads_and_every_spawn_and_start_position_can_be_walked_to()
+    {
+        Assert.NotEmpty(Spawnables.All());
+        var world = Load(WorldScene.ForServer);
+        var starts = world.FindAll<StartPosition>().ToArray();
+        var spawns = world.FindAll<MonsterSpawn>().ToArray();
+        var safeZones = world.FindAll<SafeZone>().Select(zone => zone.SceneObject.Get<Collider>().Bounds).ToArray();
+
+        Assert.Empty(world.FindAll<Visual>());
+        Assert.All<Component>([.. starts, .. spawns], place => Assert.True(
+            Leads(starts[0].Transform.Position, place.Transform.Position),
+            $"{place.SceneObject.Name} at {place.Transform.LocalPosition} is out of reach."));
+        Assert.All(starts, start => Assert.Contains(safeZones, zone => zone.Contains(start.Transform.Position)));
+        Assert.All(spawns, spawn => Assert.DoesNotContain(safeZones, zone => zone.Contains(spawn.Transform.Position)));
+    }
+
+    [Fact]
+    public void The_widest_view_never_shows_the_edge_of_a_map()
+    {
+        var camera = new Camera();
+        var follower = new CameraMMO2D { cam = camera };
+        Add(new SceneObject("Camera", camera, follower));
+        var world = Load(WorldScene.ForClient);
+        var maps = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
+        var start = world.FindAll<StartPosition>().First().Transform.Position;
+        var lobby = View(CameraState.CharacterSelection.position.AsVector2(), CameraState.CharacterSelection.size);
+
+        var field = maps.Single(map => map.Contains(start));
+        var farthest = new[] { field.Min, field.Max, new(field.Min.X, field.Max.Y), new(field.Max.X, field.Min.Y) }
+            .SelectMany(corner => Enumerable.Range(0, 9).Select(step => Vector2.Lerp(corner, field.Centre, step / 8f))
+                .SelectMany(point => new[] { point with { X = corner.X }, point with { Y = corner.Y } }))
+            .Select(edge => View(EndOfPath(start, edge), follower.sizeMax));
+        Assert.All([lobby, .. farthest], view =>
+            Assert.Contains(maps, map => map.Contains(view.Min) && map.Contains(view.Max)));
+        Assert.Equal(4, world.FindAll<LobbyStand>().Count(stand => lobby.Contains(stand.Transform.Position)));
+        Assert.NotEmpty(follower.lockPoints);
+        Assert.Empty(world.FindAll<MonsterSpawn>());
+
+        static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(21f / 9, 1) * size * 2);
+    }
+
+    [Theory]
+    [InlineData("the sea", 0, -28, false)]
+    [InlineData("the shop", 0, -4.5f, false)]
+    [InlineData("the fountain", -5, -9.8f, false)]
+    [InlineData("the stream", 28, -5, false)]
+    [InlineData("the bridge", 28, -1.5f, true)]
+    [InlineData("the end of the jetty", -3.5f, -26, true)]
+    [InlineData("the temple's terrace", -5.5f, 24, true)]
+    public void Tiles_and_props_block_the_way_and_passages_lead_over_them(string place, float x, float y, bool isOpen)
+    {
+        var start = Load(WorldScene.ForServer).FindAll<StartPosition>().First().Transform.Position;
+
+        Assert.True(isOpen == Leads(start, new Vector2(x, y)), place);
+    }
+
+    private Scene Load(Func<IEnumerable<SceneObject>> build)
+    {
+        Stage.Scenes.Register(WorldScene.Name, build);
+        return Stage.Scenes.Load(Stage.Scenes.BuildPositionOf(WorldScene.Name));
+    }
+
+    private bool Leads(Vector2 from, Vector2 to) => Vector2.Distance(EndOfPath(from, to), to) < 0.01f;
+
+    private Vector2 EndOfPath(Vector2 from, Vector2 to)
+    {
+        List<Vector2> path = [];
+        Assert.True(Stage.Navigation.TryFindPath(from, to, path));
+        return path.LastOrDefault(from);
+    }
+}
