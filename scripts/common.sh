@@ -37,16 +37,22 @@ need_dotnet() {
     command -v dotnet >/dev/null || fail "Nimbora needs the .NET 10 SDK, and there is no dotnet on the PATH."
 }
 
-# Builds a project or the solution in Release, unless no source has changed since the last time.
-build() {
-    need_dotnet
+# Whether no source has changed since a project or solution was last built.
+is_built() {
     local stamp
     stamp="$root/artifacts/$(basename "$1").built"
-    if [ -f "$stamp" ] &&
-        [ -z "$(find "$root"/{src,tools,tests} "$root"/*.props -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+    [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,tests} "$root"/*.props -newer "$stamp" -print -quit)" ]
+}
+
+# Builds a project or solution in Release, if it needs that.
+build() {
+    need_dotnet
+    if is_built "$1" || is_built Nimbora.slnx; then
         return
     fi
 
+    local stamp
+    stamp="$root/artifacts/$(basename "$1").built"
     echo "Building..." >&2
     mkdir -p "$root/artifacts"
     touch "$stamp.next"
@@ -54,11 +60,13 @@ build() {
     mv "$stamp.next" "$stamp"
 }
 
+# Replaces this shell with a program that has been built.
+become() {
+    exec dotnet "$root/artifacts/bin/$1/release/$1.dll" "${@:2}"
+}
+
 # Builds the program of a project and replaces this script with it.
 launch() {
-    local project=$1 name
-    shift
-    name=$(basename "$project" .csproj)
-    build "$project"
-    exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "$@"
+    build "$1"
+    become "$(basename "$1" .csproj)" "${@:2}"
 }

@@ -15,14 +15,13 @@ internal sealed class ServeOptions
     private readonly Option<string> accounts = new("--accounts");
     private readonly Option<ushort?> accountsPort = new("--accounts-port");
     private readonly Option<ushort?> gamePort = new("--game-port");
-    private readonly Option<ushort?> saveInterval = new("--save-interval");
     private readonly Option<int?> diamonds = new("--starting-diamonds");
     private readonly Option<bool> together = new("--together");
     private readonly ParseResult given;
 
     public ServeOptions(params IReadOnlyList<string> arguments) => given = new Command("serve")
     {
-        data, bind, host, accountsPort, gamePort, name, accounts, diamonds, saveInterval, together,
+        data, bind, host, accountsPort, gamePort, name, accounts, diamonds, together,
     }.Parse(arguments);
 
     public DataFolder Data => new(given.GetValue(data) ?? Path.Combine(
@@ -46,8 +45,6 @@ internal sealed class ServeOptions
     public int? AccountsPort => given.GetValue(accountsPort);
 
     public int? GamePort => given.GetValue(gamePort);
-
-    public int? SaveInterval => given.GetValue(saveInterval);
 
     public int StartingDiamonds => given.GetValue(diamonds) ?? 200;
 
@@ -80,8 +77,8 @@ internal sealed class ServeOptions
             throw new StartException($"{first.Message} See ./serve --help.");
         if (given.GetValue(bind) is { } address && !IPAddress.TryParse(address, out _))
             throw new StartException("--bind takes an IP address, such as 127.0.0.1 or 0.0.0.0.");
-        if (SaveInterval == 0 || StartingDiamonds < 0)
-            throw new StartException("--save-interval takes 1 or more, and --starting-diamonds 0 or more.");
+        if (StartingDiamonds < 0)
+            throw new StartException("--starting-diamonds takes 0 or more.");
         if (given.GetValue(data) is "")
             throw new StartException("--data takes a folder.");
         if (string.IsNullOrWhiteSpace(Name) || Name.Length > 32)

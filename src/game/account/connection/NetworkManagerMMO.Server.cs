@@ -1,0 +1,22 @@
+namespace Nimbora.Game;
+
+public partial class NetworkManagerMMO
+{
+    /// <summary>On a server, the accounts that are logged in and have yet to choose a character.</summary>
+    public Dictionary<ClientConnection, string> lobby { get; } = [];
+
+    /// <summary>Seconds between two saves of a character that is being played.</summary>
+    public float saveInterval { get; set; } = 60;
+
+    /// <summary>What a <see cref="CharacterCreateMsg.classIndex"/> counts in.</summary>
+    public List<PlayerClass> playerClasses => field ??= FindPlayerClasses();
+
+    public List<PlayerClass> FindPlayerClasses() =>
+        [.. PlayerClass.InOrder.Where(template => SpawnablePrototypes.Contains(template.Prototype))];
+
+    /// <summary>The start position that is bound to a class, or else the next of all in turn.</summary>
+    public Transform? GetStartPositionFor(string className) =>
+        Stage.Network.StartPositions.Find(position =>
+            position.SceneObject.Find<NetworkStartPositionForClass>()?.playerClass.name == className)
+        ?? GetStartPosition();
+}

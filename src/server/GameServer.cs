@@ -1,0 +1,92 @@
+using System.Net;
+using System.Runtime.InteropServices;
+
+namespace Nimbora.Server;
+
+/// <summary>One run of the game server, from opening its files to the last save.</summary>
+internal static class GameServer
+{
+    public static int Run(ServeOptions options)
+    {
+        var data = options.Data;
+        using var claim = data.Claim("world.lock", "game server");
+        using var log = new FoldingLog(
+            TimeProvider.System, new FileLog(data["world.log"]), new ConsoleLog(LogLevel.Error));
+        using var store = new CharacterStore(data[CharacterTable.FileName], log);
+        try
+        {
+            Serve(options, store, log);
+        }
+        catch (ContentException exception)
+        {
+            throw new StartException($"The game server cannot start because of {exception.Message.TrimEnd('.')}.");
+        }
+        catch (TransportException exception)
+        {
+            throw new StartException(exception.Message);
+        }
+
+        if (!store.Close())
+            throw new StartException("The game server has stopped, but could not save every character.");
+        Console.WriteLine("The game server has saved and stopped.");
+        return 0;
+    }
+
+    private static void Serve(ServeOptions options, CharacterStore store, ILogSink log)
+    {
+        using var stage = new Stage(log, Resources.BesideProgram(), new PreferenceStore());
+        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, stage);
+        using var accounts = new AccountLink(options, log);
+
+        var manager = OpenWorld(stage, options, store, accounts);
+        var game = new IPEndPoint(options.Bind, manager.Server.Port);
+        accounts.StartReporting(game.Port, service => Console.WriteLine($"ready accounts={service} game={game}"));
+        TickLoop.Run(stage);
+
+        foreach (var connection in manager.Server.Connections)
+            manager.ServerSendError(connection, "The server is shutting down.", disconnect: true);
+
+        // Each character is saved as its connection ends.
+        manager.StopServer();
+    }
+
+    private static NetworkManagerMMO OpenWorld(
+        Stage stage, ServeOptions options, CharacterStore store, AccountLink accounts)
+    {
+        // Whatever is broken should stop the start, not the first player who meets it.
+        _ = (ScriptableItem.dict, ScriptableSkill.dict, AppearanceData.instance);
+        NetworkManagerMMO.LoadConfig(options.Data.Path);
+
+        var gate = new LoginGate(accounts);
+        var manager = new NetworkManagerMMO
+        {
+            Authenticator = gate,
+            BindAddress = options.Bind,
+            SpawnablePrototypes = Spawnables.All(),
+        };
+        manager.Port = options.GamePort ?? manager.Port;
+        manager.saveInterval = Math.Max(1, NetworkManagerMMO.GetIntConfig("saveInterval") ?? manager.saveInterval);
+
+        var roster = new Roster(manager, store);
+        var lobby = new Lobby(manager, store, roster);
+        gate.Admitted += lobby.Enter;
+        stage.Scenes.Lasting.Add(new SceneObject("Network", manager, gate, lobby, roster));
+
+        stage.Scenes.Register(WorldScene.Name, WorldScene.ForServer);
+        stage.Scenes.Load(stage.Scenes.BuildPositionOf(WorldScene.Name));
+        if (stage.Network.StartPositions.Count == 0 || manager.playerClasses.Count == 0)
+            throw new ContentException("content", "it needs a class and a start position");
+
+        manager.StartServer();
+        return manager;
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stage.Post(stage.Quit);
+        });
+}

@@ -1,0 +1,3 @@
+using Nimbora.Server;
+
+return new ServeOptions(args).Run(GameServer.Run);
