@@ -17,11 +17,12 @@ internal sealed class ServeOptions
     private readonly Option<ushort?> gamePort = new("--game-port");
     private readonly Option<int?> diamonds = new("--starting-diamonds");
     private readonly Option<bool> together = new("--together");
+    private readonly Option<bool> check = new("--check");
     private readonly ParseResult given;
 
     public ServeOptions(params IReadOnlyList<string> arguments) => given = new Command("serve")
     {
-        data, bind, host, accountsPort, gamePort, name, accounts, diamonds, together,
+        data, bind, host, accountsPort, gamePort, name, accounts, diamonds, together, check,
     }.Parse(arguments);
 
     public DataFolder Data => new(given.GetValue(data) ?? Path.Combine(
@@ -57,7 +58,7 @@ internal sealed class ServeOptions
         try
         {
             Check();
-            return program(this);
+            return given.GetValue(check) ? 0 : program(this);
         }
         catch (StartException exception)
         {

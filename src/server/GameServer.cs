@@ -64,9 +64,9 @@ internal static class GameServer
         {
             Authenticator = gate,
             BindAddress = options.Bind,
+            Port = options.GamePort ?? NetworkManager.DefaultPort,
             SpawnablePrototypes = Spawnables.All(),
         };
-        manager.Port = options.GamePort ?? manager.Port;
         manager.saveInterval = Math.Max(1, NetworkManagerMMO.GetIntConfig("saveInterval") ?? manager.saveInterval);
 
         var roster = new Roster(manager, store);

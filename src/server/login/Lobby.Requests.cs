@@ -13,7 +13,7 @@ internal sealed partial class Lobby
 
     private async Task Create(Guest guest, CharacterCreateMsg wish)
     {
-        if (wish.name == null || !manager.IsAllowedCharacterName(wish.name))
+        if (!manager.IsAllowedCharacterName(wish.name))
             throw new Refusal($"A name has 3 to {manager.characterNameMaxLength} letters, digits or underscores.");
         if (manager.playerClasses.ElementAtOrDefault(wish.classIndex) is not { } playerClass)
             throw new Refusal("Please choose one of the classes.");

@@ -85,10 +85,16 @@ internal sealed class ChildProcess : IDisposable
         return AwaitExit();
     }
 
-    public void Dispose()
+    /// <summary>Sends SIGKILL, and waits until all that wrote to its output is gone.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
     }
 

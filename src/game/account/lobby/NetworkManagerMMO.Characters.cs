@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Nimbora.Game;
 
 // The rules of characters that client and server both go by.
@@ -10,7 +12,7 @@ public partial class NetworkManagerMMO
 
     public int characterNameMaxLength { get; init; } = 16;
 
-    public bool IsAllowedCharacterName(string? characterName) => characterName != null
+    public bool IsAllowedCharacterName([NotNullWhen(true)] string? characterName) => characterName != null
         && characterName.Length >= CharacterNameMinLength
         && characterName.Length <= characterNameMaxLength
         && characterName.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_');

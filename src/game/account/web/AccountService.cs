@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography.X509Certificates;
 
 namespace Nimbora.Game;
 
@@ -16,10 +15,8 @@ public sealed class AccountService : IDisposable
     /// <param name="trustFile">A PEM file with the one certificate to accept, in place of the system's roots.</param>
     public AccountService(Uri address, string? trustFile)
     {
-        var handler = new SocketsHttpHandler { CookieContainer = Cookies, AllowAutoRedirect = false };
-        if (trustFile != null)
-            handler.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => IsTrusted(shown, trustFile);
-
+        var handler = ServiceConnection.Handler(address, trustFile);
+        handler.CookieContainer = Cookies;
         Client = new HttpClient(handler) { BaseAddress = address, Timeout = TimeSpan.FromSeconds(15) };
         Client.DefaultRequestHeaders.TryAddWithoutValidation(
             "User-Agent", "NimboraApp/" + GameVersion.Text + " ($" + RuntimeInformation.OSDescription + ")");
@@ -50,12 +47,5 @@ public sealed class AccountService : IDisposable
                 await Task.Delay(RetryPause);
             }
         }
-    }
-
-    /// <summary>The file is read each time, as a new realm writes it only after the game has started.</summary>
-    private static bool IsTrusted(X509Certificate? shown, string trustFile)
-    {
-        using var trusted = X509Certificate2.CreateFromPem(File.ReadAllText(trustFile));
-        return shown != null && shown.GetRawCertData().AsSpan().SequenceEqual(trusted.RawData);
     }
 }
