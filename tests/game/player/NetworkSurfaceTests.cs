@@ -76,6 +76,89 @@ public class NetworkSurfaceTests
     }
 
     [Fact]
+    public void The_full_state_is_every_field_in_bit_order_and_then_the_lists()
+    {
+        using var realm = new TestRealm();
+        var (client, connection) = realm.Join();
+        var states = new List<string>();
+        client.Client.Handlers.Register<ObjectSpawn>((_, spawn) => states.Add(Convert.ToHexString(spawn.State.Span)));
+        var player = realm.Server.Fixtures.Hero.CreateCharacter("A");
+        foreach (var list in new[] { player.equipment, player.inventory.inventory, player.local.bank })
+            list.Clear();
+        player.skills.Clear();
+        (player.Transform.Position, player.className, player.gold, player.coins) = (new(1, 2), "C", 7, 30);
+        (player.lastCombatTime, player.level, player.lastKnownLocation) = (2, 3, new(1, 2, 4));
+        (player.mana, player.Body, player.atb_criticalChance, player.experience) = (5, 11, 20, 6);
+
+        realm.Server.Server.AddPlayer(connection, player.SceneObject);
+        realm.RunFrames();
+
+        string[] components =
+        [
+            "00 00", // The bag.
+            "01 020041", // The name.
+            "02 0000803F 00000040 0000803F 00000040 0000803F", // Position, destination and speed.
+            "03",
+            $"04 0600000000000000 {Zeros(30)} 00000000 {Zeros(8)} 00 00", // What is private.
+            "05 00 0000000000000040 00000000 03000000 64000000 05000000 FFFFFFFF 0700000000000000", // The creature.
+            "0000803F 00000040 00008040",
+            $"00000000 00000000 0B000000 020043 {Zeros(7 * 2)} 1400 {Zeros(8)} {Zeros(41)}", // The player.
+            $"0100 00 {Zeros(8)} 00000000 00000000 {Zeros(8)} 00 1E00000000000000 0100", // To the guild invitation.
+            "0000 00 0000 FFFFFFFF 00000000 FFFFFFFF 00 00 0100", // Guild, party and its invitation.
+            $"00000000 0000 00000000 {Zeros(8)} 00000000",
+            $"00 00 00 06 {new string('F', 2 * 6 * 4)}", // Skills, buffs, equipment and the trade offer.
+        ];
+        Assert.Equal(string.Concat(components).Replace(" ", ""), Assert.Single(states));
+
+        static string Zeros(int bytes) => new('0', 2 * bytes);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_move_or_an_aim_that_is_not_finite_is_ignored(float number)
+    {
+        using var realm = new TestRealm();
+        var (client, player) = realm.Enter();
+        var me = client.CopyOf(player)!;
+
+        me.CmdUseSkill(Fixtures.Mend, new(number, 0));
+        me.rubberbanding.CmdMoved(new(3, 0), new(0, number));
+        realm.RunFrames(3);
+        Assert.Equal((EntityState.Idle, -1, Vector2.Zero), (player.state, player.currentSkill, player.Position));
+
+        client.CopyOf(player)!.CmdUseSkill(Fixtures.Mend, Vector2.UnitX);
+        realm.RunFrames(3);
+        client.CopyOf(player)!.rubberbanding.CmdMoved(new(number, 0), Vector2.Zero);
+        realm.RunFrames(3);
+        Assert.Equal(EntityState.Casting, player.state);
+        Assert.Equal(Vector2.Zero, player.rubberbanding.expectedFutureDestination);
+    }
+
+    [Theory]
+    [InlineData(EntityState.Stunned)]
+    [InlineData(EntityState.Trading)]
+    [InlineData(EntityState.Crafting)]
+    [InlineData(EntityState.Dead)]
+    public void Who_is_not_free_neither_walks_nor_casts_nor_learns(EntityState state)
+    {
+        using var realm = new TestRealm();
+        var (client, player) = realm.Enter();
+        (player.level, player.skillExperience, player.state) = (2, 1, state);
+        (player.target, player.tradeRequestFrom, player.craftingTimeEnd) = (player, "Another", 99);
+        player.stunTimeEnd = state == EntityState.Stunned ? 99 : 0;
+        var me = client.CopyOf(player)!;
+
+        me.CmdUseSkill(Fixtures.Mend, Vector2.UnitX);
+        me.CmdUpgradeSkill(Fixtures.Grit);
+        me.rubberbanding.CmdMoved(new(3, 0), Vector2.Zero);
+        realm.RunFor(0.2);
+
+        Assert.Equal((state, -1, Vector2.Zero), (player.state, player.currentSkill, player.Position));
+        Assert.Equal(1, player.skillExperience);
+    }
+
+    [Fact]
     public void No_command_in_any_state_breaks_the_server_or_gains_anything()
     {
         var index = Gen.OneOf(Gen.Int[-2, 5], Gen.Int);

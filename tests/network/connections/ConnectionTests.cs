@@ -29,6 +29,20 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void A_client_that_sends_an_oversized_message_is_dropped()
+    {
+        using var network = new SampleNetwork();
+        var (client, player) = network.Enter();
+        var arguments = new byte[ClientConnection.MaxClientMessageSize];
+
+        client.Client.Send(new ObjectCommand(player.Identity.Id, 0x1234, arguments));
+        network.RunFrames(3);
+
+        Assert.Contains("is too large", Assert.Single(network.Server.Log.Lines(LogLevel.Warning)));
+        Assert.False(client.Client.IsActive);
+    }
+
+    [Fact]
     public void No_bytes_from_the_server_crash_a_client() =>
         Gen.Select(Gen.Int[0, 2], Gen.OneOf(Gen.Byte[0, 3], Gen.Byte).Array[0, 40]).Sample((kind, bytes) =>
         {
