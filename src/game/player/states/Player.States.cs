@@ -38,8 +38,10 @@ public partial class Player
             return StartTrade();
         if (EventCraftingStarted())
             return DropSkill(Crafting);
+
+        // The first step of a walk into range may arrive together with the request that the walk ends in.
         if (EventMoveStart())
-            return DropSkill(Moving);
+            return WantsToCast() ? Moving : DropSkill(Moving);
         return WantsToCast() ? CastWhileStanding() : Stay();
     }
 
