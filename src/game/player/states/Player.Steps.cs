@@ -109,6 +109,9 @@ public partial class Player
 
         agent.Navigate(rubberbanding.expectedFutureDestination, 0);
         rubberbanding.expectedFutureDestination = Vector2.Zero;
+
+        // The owner is there already and reports nothing more, so nothing else would tell the others of this walk.
+        rubberbanding.MarkChanged();
         return EndCast(Moving);
     }
 }
