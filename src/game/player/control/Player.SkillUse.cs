@@ -36,9 +36,9 @@ public partial class Player
 
         // A check may put the player in the target's place. Here that must not last: if the server never does the
         // same, it has no change to send that would put this copy right.
-        var confirmed = target;
+        var confirmed = TargetReference;
         RequestOrApproach(skillIndex);
-        target = confirmed;
+        TargetReference = confirmed;
     }
 
     /// <summary>Called by name on every client when a cast of this player has had its effect.</summary>

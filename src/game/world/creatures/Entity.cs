@@ -51,6 +51,9 @@ public abstract partial class Entity : NetworkComponentNonAlloc
     /// <summary>Seconds on the shared timeline.</summary>
     protected double Now => Network.Time;
 
+    /// <summary>The target as the server named it, which holds even while that creature is out of sight.</summary>
+    protected NetworkReference<Entity> TargetReference { get => _targetReference; set => _targetReference = value; }
+
     [Replicated(Bit = 0)] private partial EntityState _state { get; set; }
 
     [Replicated(Bit = 2)] private partial Entity? _target { get; set; }
