@@ -19,6 +19,7 @@ public partial class Player
         if (WarnsWithoutClient() || !IsLocalPlayer)
             return;
 
+        FollowUpOnCast();
         if (IsMovementAllowed() || state is Casting or Stunned)
             SelectionHandling();
         WASDHandling();
@@ -67,6 +68,6 @@ public partial class Player
             groundMarker.Destroy();
         agent.ResetPath();
         agent.velocity = direction * speed;
-        useSkillWhenCloser = -1;
+        (useSkillWhenCloser, walkSinceRequest) = (-1, null);
     }
 }

@@ -39,8 +39,12 @@ public partial class Player
     {
         SetIndicatorViaPosition(point);
         if (state is EntityState.Casting or EntityState.Stunned)
+        {
             (pendingDestination, pendingDestinationValid) = (point, true);
-        else
-            agent.Navigate(point, 0);
+            return;
+        }
+
+        agent.Navigate(point, 0);
+        walkSinceRequest = point;
     }
 }

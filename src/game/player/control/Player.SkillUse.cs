@@ -2,13 +2,9 @@ namespace Nimbora.Game;
 
 public partial class Player
 {
-    /// <summary>The skill that was asked for during a cast, to be tried when it ends; -1 for none.</summary>
-    private int pendingSkill = -1;
+    /// <summary>Seconds by which this client's clock may be behind the server's.</summary>
+    private const float ClockTolerance = 0.1f;
 
-    /// <summary>The ground that was tapped during a cast, to be walked to when it ends.</summary>
-    private Vector2 pendingDestination;
-
-    private bool pendingDestinationValid;
     private Vector2 _currentSkillDirection = new(0, -1);
 
     /// <summary>The share of a skill's range that the player walks into before casting.</summary>
@@ -41,36 +37,30 @@ public partial class Player
         TargetReference = confirmed;
     }
 
-    /// <summary>Called by name on every client when a cast of this player has had its effect.</summary>
-    public void OnSkillCastFinished(Skill skill)
-    {
-        if (WarnsWithoutClient() || !IsLocalPlayer)
-            return;
-
-        if (pendingDestinationValid)
-            agent.Navigate(pendingDestination, 0);
-        else if (pendingSkill != -1)
-            TryUseSkill(pendingSkill, ignoreState: true);
-        else if (skill.followupDefaultAttack && UsesTapMovement)
-            TryUseSkill(0, ignoreState: true);
-        (pendingSkill, pendingDestinationValid) = (-1, false);
-    }
-
     private void RequestOrApproach(int skillIndex)
     {
         var skill = skills[skillIndex];
         CastSetTarget(skill);
-        if (!CastCheckSelf(skill) || !CastCheckTarget(skill))
+
+        // The server has the last word, and a skill that it has just finished must not look busy here.
+        var isReady = Math.Max(skill.CastTimeRemaining(), skill.CooldownRemaining()) <= ClockTolerance;
+        if (!isReady || !CastCheckSelf(skill, checkSkillReady: false) || !CastCheckTarget(skill))
             return;
 
         if (CastCheckDistance(skill, out var destination))
         {
-            CmdUseSkill(skillIndex, lookDirection);
+            Request(skillIndex);
             return;
         }
 
         agent.Navigate(destination, skill.castRange * attackToMoveRangeRatio);
         useSkillWhenCloser = skillIndex;
+    }
+
+    private void Request(int skillIndex)
+    {
+        (lastRequest, walkSinceRequest) = (skillIndex, null);
+        CmdUseSkill(skillIndex, lookDirection);
     }
 
     private void ApproachForSkill()
@@ -87,7 +77,7 @@ public partial class Player
                 return;
             }
 
-            CmdUseSkill(useSkillWhenCloser, lookDirection);
+            Request(useSkillWhenCloser);
         }
 
         useSkillWhenCloser = -1;
