@@ -16,6 +16,7 @@ public sealed class NetworkLayer : IDisposable
         Client = new NetworkClient(this);
         Stage.On(FramePhase.Receive, Server.Receive);
         Stage.On(FramePhase.Receive, Client.Receive);
+        Stage.On(FramePhase.Motion, Server.RemoveEndedConnections);
         Stage.On(FramePhase.Send, Server.Send);
         Stage.On(FramePhase.Send, Client.Send);
         Stage.Scenes.SceneLoaded += _ => Server.SpawnSceneObjects();

@@ -32,7 +32,7 @@ public abstract class Connection
     public void Send<T>(T message, int channel = Channels.Default) where T : INetworkMessage =>
         SendEncoded(scratch.Encode(message), channel);
 
-    /// <summary>Ends the connection. What was sent still goes out, and the end is reported after this frame.</summary>
+    /// <summary>Ends the connection. What was sent still goes out, and the end is reported afterwards.</summary>
     public void Disconnect() => IsOpen = false;
 
     internal void SendEncoded(ReadOnlySpan<byte> message, int channel)

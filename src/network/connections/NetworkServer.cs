@@ -50,7 +50,7 @@ public sealed partial class NetworkServer
             return;
 
         connections.ForEach(connection => connection.Disconnect());
-        FlushConnections();
+        RemoveEndedConnections();
         foreach (var identity in layer.Spawned.Values.ToArray())
             identity.Retire();
         doors.ForEach(door => door.Host.Dispose());
@@ -67,12 +67,17 @@ public sealed partial class NetworkServer
     {
         Interest.RefreshDueViewers();
         SendChanges();
-        FlushConnections();
+        foreach (var connection in connections)
+            connection.Flush();
         foreach (var door in doors)
             door.Host.Flush();
     }
 
-    private void FlushConnections()
+    /// <summary>
+    /// Runs after the frame's simulation and before its destructions, so that nothing happens to a player between
+    /// <see cref="Disconnected"/>, where it is saved, and its end.
+    /// </summary>
+    internal void RemoveEndedConnections()
     {
         for (var i = connections.Count - 1; i >= 0; i = Math.Min(i, connections.Count) - 1)
         {
@@ -80,8 +85,6 @@ public sealed partial class NetworkServer
             var waited = layer.Stage.Clock.UnscaledTime - connection.OpenedAt;
             if (connection is { IsOpen: true, IsAuthenticated: false } && waited >= AuthenticationTimeout)
                 connection.Drop("it did not authenticate in time");
-
-            connection.Flush();
             if (!connection.IsOpen)
                 Remove(connection);
         }
@@ -89,6 +92,7 @@ public sealed partial class NetworkServer
 
     private void Remove(ClientConnection connection)
     {
+        connection.Flush();
         connections.Remove(connection);
         doors.ForEach(door => door.Forget(connection));
         Guard.Run(Disconnected, connection);

@@ -120,6 +120,20 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void A_player_lives_no_frame_longer_than_the_one_that_reports_its_leaving()
+    {
+        using var network = new SampleNetwork();
+        var (client, player) = network.Enter();
+        var wasThere = false;
+        network.Server.Server.Disconnected += _ => wasThere = !player.IsDestroyed;
+
+        client.Manager.StopClient();
+        network.RunUntil(() => wasThere);
+
+        Assert.True(player.IsDestroyed);
+    }
+
+    [Fact]
     public void A_client_follows_the_clock_of_the_server()
     {
         using var network = new SampleNetwork();
