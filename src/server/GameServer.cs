@@ -1,5 +1,4 @@
 using System.Net;
-using System.Runtime.InteropServices;
 
 namespace Nimbora.Server;
 
@@ -8,6 +7,7 @@ internal static class GameServer
 {
     public static int Run(ServeOptions options)
     {
+        using var stop = new StopSignal();
         var data = options.Data;
         using var claim = data.Claim("world.lock", "game server");
         using var log = new FoldingLog(
@@ -15,7 +15,7 @@ internal static class GameServer
         using var store = new CharacterStore(data[CharacterTable.FileName], log);
         try
         {
-            Serve(options, store, log);
+            Serve(options, store, log, stop);
         }
         catch (ContentException exception)
         {
@@ -32,18 +32,16 @@ internal static class GameServer
         return 0;
     }
 
-    private static void Serve(ServeOptions options, CharacterStore store, ILogSink log)
+    private static void Serve(ServeOptions options, CharacterStore store, ILogSink log, StopSignal stop)
     {
         using var stage = new Stage(log, Resources.BesideProgram(), new PreferenceStore());
-        using var terminate = QuitOn(PosixSignal.SIGTERM, stage);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, stage);
         using var accounts = new AccountLink(options, log);
 
         var manager = OpenWorld(stage, options, store, accounts);
         var game = new IPEndPoint(options.Bind, manager.Server.Port);
+        Log.Info($"{options.Name} is open on {game}.");
         accounts.StartReporting(game.Port, service => Console.WriteLine($"ready accounts={service} game={game}"));
-        TickLoop.Run(stage);
+        TickLoop.Run(stage, stop);
 
         foreach (var connection in manager.Server.Connections)
             manager.ServerSendError(connection, "The server is shutting down.", disconnect: true);
@@ -82,11 +80,4 @@ internal static class GameServer
         manager.StartServer();
         return manager;
     }
-
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, Stage stage) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            stage.Post(stage.Quit);
-        });
 }

@@ -7,15 +7,15 @@ internal static class TickLoop
     private const double Period = 1.0 / 30;
 
     /// <summary>
-    /// Runs frames until the stage quits. Code that awaits the store or the account service meanwhile goes on at the
+    /// Runs frames until told to stop. Code that awaits the store or the account service meanwhile goes on at the
     /// start of a later frame, on this thread.
     /// </summary>
-    public static void Run(Stage stage)
+    public static void Run(Stage stage, StopSignal stop)
     {
         SynchronizationContext.SetSynchronizationContext(new StageContext(stage));
         var clock = Stopwatch.StartNew();
         double last = 0, due = 0;
-        while (!stage.IsQuitting)
+        while (!stop.HasCome)
         {
             var now = clock.Elapsed.TotalSeconds;
             stage.RunFrame(now - last);

@@ -71,6 +71,10 @@ public static class WorldScene
     private static SceneObject? SharedPlace(MapObject place) => place.Class switch
     {
         nameof(StartPosition) => At(place, new StartPosition()),
+        nameof(NetworkStartPositionForClass) => At(place, new NetworkStartPositionForClass
+        {
+            playerClass = PlayerClass.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no class"),
+        }),
         nameof(SafeZone) => Area(place, new SafeZone()),
         "" or WalkableArea.Walkable or WalkableArea.Obstacle or WalkableArea.Passage => null,
         var unknown => throw place.Properties.Fault($"has the unknown class '{unknown}'"),

@@ -32,7 +32,8 @@ internal sealed class CharacterTable(string path) : IDisposable
 
     private static readonly JsonSerializerOptions Format = new()
     {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        // What a type works out from its templates is not stored, and could not be asked on this thread.
+        IgnoreReadOnlyProperties = true,
         Converters = { new JsonStringEnumConverter() },
     };
 
