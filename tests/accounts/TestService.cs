@@ -59,7 +59,8 @@ internal sealed class TestService : TimeProvider, IDisposable
         return new Answer(response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }
 
-    public Task<Answer> Register(string? name = "Zoë", string? email = "zoe@example.com", string? password = Password) =>
+    public Task<Answer> Register(
+        string? name = "Zoë", string? email = "zoe@example.com", string? password = Password) =>
         Ask("user/register", new { accountName = name, emailAddress = email, password });
 
     public Task<Answer> SignIn(string name = "Zoë", string password = Password) => Ask(
