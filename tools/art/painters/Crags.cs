@@ -3,6 +3,8 @@ namespace Nimbora.Art;
 /// <summary>Limestone as the maps show it, from above at three quarters.</summary>
 internal static class Crags
 {
+    private static readonly string[] Limestone = ["slate2", "sand0", "sand1", "sand2", "sand3", "sand4"];
+
     /// <summary>
     /// A length of rock face under a lip of turf, ragged at both ends so that it can overlap the next. The fourth
     /// value says how many pixels lower it lies at its right end.
@@ -10,7 +12,7 @@ internal static class Crags
     public static Picture Cliff(Easel easel)
     {
         var (width, noise, palette, drop) = (easel.Width, new Noise(easel.Seed), easel.Palette, easel.Number(3));
-        var (stone, turf, slab) = (Limestone(palette), palette.Ramp("leaf"), new Vector2(11, 21));
+        var (stone, turf, slab) = (palette.Ramp(Limestone), palette.Ramp("leaf"), new Vector2(11, 21));
         var face = easel.Height - Math.Abs(drop) - 12;
         return new Picture(width, easel.Height, (x, y) =>
         {
@@ -26,7 +28,7 @@ internal static class Crags
             var middle = Slab(x, y);
             var foot = face + noise.Smooth(x / 5f, 9) * 2.5f;
             if (down > foot)
-                return down < foot + 4 && x >= 8 && x < width - 8 ? palette["slate1/30"] : default;
+                return down < foot + 4 && x >= 8 && x < width - 8 ? palette["sea0/30"] : default;
             if (middle.X * slab.X < 2 || middle.X * slab.X > width - 2)
                 return default;
 
@@ -46,23 +48,25 @@ internal static class Crags
         Vector2 Slab(int x, int y) => noise.Cell(Warped(x, y));
     }
 
-    /// <summary>A rounded stone, chipped into facets.</summary>
+    /// <summary>A block with a sunlit top, from which faces fall away to the ground.</summary>
     public static Picture Boulder(Easel easel)
     {
         var (size, noise) = (new Vector2(easel.Width, easel.Height), new Noise(easel.Seed));
-        var stone = easel.Palette.Ramp("slate3", "marble0", "marble1", "marble2", "marble3");
+        var stone = easel.Palette.Ramp("marble0", "marble1", "marble2", "marble3");
+        var (west, north, east) = (At(0.14f, 0.3f), At(0.36f, 0.04f), At(0.78f, 0.14f));
+        var (front, corner, foot, toe) = (At(0.36f, 0.5f), At(0.72f, 0.44f), At(0.28f, 1), At(0.78f, 1));
+        var picture = new Picture(easel.Width, easel.Height);
+        picture.Polygon(stone[0], east, At(0.94f, 0.42f), At(1, 0.84f), toe, corner);
+        picture.Polygon(stone[1], front, corner, toe, foot);
+        picture.Polygon(stone[2], west, front, foot, At(0, 0.82f));
+        picture.Polygon(stone[3], west, north, east, corner, front);
         return new Picture(easel.Width, easel.Height, (x, y) =>
-        {
-            var at = new Vector2(x + 0.5f, y + 0.5f) / size;
-            var outward = new Vector2(at.X * 2 - 1, (at.Y - 0.62f) / (at.Y < 0.62f ? 0.62f : 0.4f));
-            if (outward.Length() > 0.92f + noise.Smooth(at.X * 3.5f, at.Y * 3.5f) * 0.13f)
-                return default;
+            picture.IsPainted(x, y) && (noise.Smooth(x / 3f, y / 1.4f) > 0.55f || !picture.IsPainted(x, y + 1))
+                ? stone[stone.PlaceOf(picture[x, y]) - 1]
+                : picture[x, y]);
 
-            var facet = noise.Cell(at * 3);
-            var edge = noise.Cell((at + Vector2.UnitY / size) * 3) != facet ? 0.12f : 0;
-            var tilt = Vector2.Lerp(facet / 3, at, 0.3f);
-            return stone.Lit(1.25f - tilt.X * 0.5f - tilt.Y * 0.75f - edge);
-        });
+        Vector2 At(float across, float down) =>
+            size * new Vector2(across + noise.Next(-0.07f, 0.07f), down + noise.Next(-0.07f, 0.07f));
     }
 
     /// <summary>Water that pours over a lip and ends in foam.</summary>
@@ -87,7 +91,4 @@ internal static class Crags
             return water.Lit(0.2f + streak * streak * 0.55f + lip + 0.25f * y / height - aside * aside * 0.4f);
         });
     }
-
-    private static Ramp Limestone(Palette palette) =>
-        palette.Ramp("slate2", "sand0", "sand1", "sand2", "sand3", "sand4");
 }

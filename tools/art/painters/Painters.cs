@@ -24,6 +24,8 @@ internal static class Painters
         "comet" => Magic.Comet(easel),
         "motes" => Magic.Motes(easel),
         "tree" => Plants.Tree(easel),
+        "foliage" => Foliage.Crown(easel, easel.Height),
+        "blossom" => Foliage.Blossom(easel),
         "stalks" => Plants.Stalks(easel),
         "cliff" => Crags.Cliff(easel),
         "boulder" => Crags.Boulder(easel),

@@ -73,28 +73,12 @@ internal static class Plants
     public static Picture Tree(Easel easel)
     {
         var (width, height, noise) = (easel.Width, easel.Height, new Noise(easel.Seed));
-        var (picture, crown) = (new Picture(width, height), new Puffs(noise));
-        var (middle, reach) = (new Vector2(width / 2f, height * 0.4f), new Vector2(width * 0.31f, height * 0.24f));
+        var picture = new Picture(width, height);
         var bark = easel.Palette.Ramp("slate1", "gold0", "gold1", "sand2");
-        foreach (var across in (float[])[0.3f, 0.42f, 0.5f, 0.6f, 0.7f])
-            Limb(picture, bark, noise, new Vector2(across * width, middle.Y));
+        foreach (var across in (float[])[0.25f, 0.42f, 0.5f, 0.6f, 0.75f])
+            Limb(picture, bark, noise, new Vector2(across * width, height * 0.55f));
 
-        // Boughs wind outward over a dome, each a golden angle after the last.
-        const int Boughs = 15;
-        for (var i = 0; i < Boughs; i++)
-        {
-            var (outward, angle) = (MathF.Sqrt((i + 0.5f) / Boughs), i * 2.4f + easel.Seed);
-            var centre = middle + reach * outward * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var rise = (1 - outward * outward) * width * 0.22f;
-            crown.Add(new Vector3(centre, rise), width * noise.Next(0.13f, 0.18f), 2.2f);
-        }
-
-        var leaves = easel.Palette.Ramp(easel.Settings[3..]);
-        picture.Stamp(
-            crown.Paint(width, height, (x, y, light) =>
-                leaves.Lit(0.86f + light * 0.33f - 0.72f * y / height - 0.24f * x / width)),
-            0,
-            0);
+        picture.Stamp(Foliage.Crown(easel, height * 4 / 5), 0, 0);
         return picture;
     }
 
@@ -109,7 +93,7 @@ internal static class Plants
             {
                 var (length, root) = ((int)noise.Next(height - 11, height - 6), foot - (int)noise.Next(0, 2));
                 var lean = noise.Next(-0.8f, 1.2f) + float.SinPi(2f * easel.Frame / easel.Frames + x / 16f) * 0.9f;
-                var shade = noise.Next(-0.16f, 0.06f);
+                var shade = noise.Next(-0.1f, 0.06f);
                 for (var step = 0; step < length; step++)
                 {
                     var up = (step + 1f) / length;

@@ -79,7 +79,7 @@ internal sealed class Steps(Sheet sheet, Draft draft)
         var (left, top) = (middle - across * 2 / 5, foot - down * 2 / 3);
         var margin = Math.Max(0, -left);
         var shade = new Picture(across, down);
-        shade.Ellipse(Palette["slate1/30"], 0, 0, across, down);
+        shade.Ellipse(Palette["sea0/30"], 0, 0, across, down);
         draft.Picture = Picture.Padded(margin, 0, Math.Max(0, left + across - Picture.Width), top + down - foot)
             .Over(shade, margin + left, top);
         draft.Pin(margin + middle, foot);

@@ -31,11 +31,11 @@ internal sealed class Soils(Palette palette)
 
     private Rgba Grass(Speck speck, int tone)
     {
-        if (speck.FringedDepth < 0)
+        if (speck.FringedDepth + (speck.Noise.At(speck.X / 2, (speck.Y + speck.X / 2) / 3) - 0.5f) * 8 < 0)
             return default;
 
-        var mark = First(speck.Mark(Tuft, 0.45f, 1), speck.Mark(Sprig, 1, 2), speck.Mark(Blade, 2.2f, 3));
-        return green[tone + mark switch { 'l' => 1, 'd' => -2, _ => 0 }];
+        var mark = First(speck.Mark(Tuft, 0.45f, 1), speck.Mark(Sprig, 1, 2), speck.Mark(Blade, 1.4f, 3));
+        return green[tone + mark switch { 'l' => 2, 'd' => -2, _ => 0 }];
     }
 
     private Rgba Flowers(Speck speck, string[] flower, string light, string middle, string heart) =>
@@ -97,13 +97,13 @@ internal sealed class Soils(Palette palette)
         return isRounded ? earth[9] : speck.Y == top ? stone.Mix(marble[8], 0.3f) : stone;
     }
 
-    /// <summary>Polished squares inside a kerb, one step above the ground.</summary>
+    /// <summary>Inlaid squares inside a kerb, one step above the ground.</summary>
     private Rgba Marble(Speck speck)
     {
         if (!speck.IsInCorner)
         {
             return speck.Moved(0, -3).IsInCorner ? marble[speck.Moved(0, -2).IsInCorner ? 3 : 1]
-                : speck.Moved(-2, -5).IsInCorner ? palette["slate1/30"]
+                : speck.Moved(-2, -5).IsInCorner ? palette["sea0/30"]
                 : default;
         }
 
@@ -112,8 +112,12 @@ internal sealed class Soils(Palette palette)
         if (!IsInside(4))
             return IsInside(3) ? marble[4] : marble[7];
 
-        var vein = Math.Abs(speck.Noise.Rough((speck.X + speck.Y) / 14f, speck.Y / 9f)) < 0.025f;
-        return marble[speck.X == 7 || speck.Y == 7 ? 4 : speck.X == 8 || speck.Y == 8 ? 7 : vein ? 5 : 6];
+        var (across, down) = (Math.Abs(speck.X - 7), Math.Abs(speck.Y - 7));
+        var stone = marble[5].Mix(earth[10], 0.4f);
+        return across + down < 3 ? palette[across + down < 2 ? "sea2" : "sea1"].Mix(stone, 0.35f)
+            : across == 0 || down == 0 ? stone.Mix(earth[5], 0.3f)
+            : speck.X == 8 || speck.Y == 8 || speck.Mark(Scuff, 1.5f, 1) != '.' ? stone.Mix(marble[8], 0.3f)
+            : stone;
 
         bool IsInside(int by) => speck.Moved(-by, -by).IsInCorner && speck.Moved(by, -by).IsInCorner
             && speck.Moved(-by, by).IsInCorner && speck.Moved(by, by).IsInCorner;

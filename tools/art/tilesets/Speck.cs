@@ -20,7 +20,7 @@ internal readonly record struct Speck(int X, int Y, int Corners, Noise Noise, fl
                 float.Lerp(Corners >> 2 & 1, Corners >> 3 & 1, across),
                 down) - 1;
             var inside = MathF.Sqrt(float.SinPi(across) * float.SinPi(down)) * (1 - level * level);
-            return level * Side / 2 + Noise.Smooth(X / 5f, Y / 5f) * 2.6f * inside;
+            return level * Side / 2 + Noise.Smooth(X / 7f, Y / 7f) * 3.2f * inside;
         }
     }
 

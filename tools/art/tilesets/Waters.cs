@@ -59,7 +59,7 @@ internal sealed class Waters(Palette palette)
         for (var aside = -3; aside <= 3; aside++)
         {
             var crest = speck.Moved(aside, Math.Abs(aside) > 1 ? -1 : 0);
-            if (crest.X is < 3 or > 12 || crest.Y is < 0 or > 14 || crest.Chance(1) > 0.014f)
+            if (crest.X is < 3 or > 12 || crest.Y is < 0 or > 14 || crest.Chance(1) > 0.012f)
                 continue;
 
             var reach = float.SinPi(2 * (speck.Phase + crest.Chance(2))) * 3 + 0.8f;
