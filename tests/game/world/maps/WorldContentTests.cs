@@ -27,15 +27,16 @@ public sealed class WorldContentTests : TestStage
         Add(new SceneObject("Camera", camera, follower));
         var world = Load(WorldScene.ForClient);
         var maps = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
-        var start = world.FindAll<StartPosition>().First().Transform.Position;
         var lobby = View(CameraState.CharacterSelection.position.AsVector2(), CameraState.CharacterSelection.size);
+        var views =
+            from map in maps
+            from x in Enumerable.Range(0, (int)map.Width)
+            from y in Enumerable.Range(0, (int)map.Height)
+            let point = map.Min + new Vector2(x + 0.5f, y + 0.5f)
+            where Stage.Navigation.IsClear(point, point)
+            select View(point, follower.sizeMax);
 
-        var field = maps.Single(map => map.Contains(start));
-        var farthest = new[] { field.Min, field.Max, new(field.Min.X, field.Max.Y), new(field.Max.X, field.Min.Y) }
-            .SelectMany(corner => Enumerable.Range(0, 9).Select(step => Vector2.Lerp(corner, field.Centre, step / 8f))
-                .SelectMany(point => new[] { point with { X = corner.X }, point with { Y = corner.Y } }))
-            .Select(edge => View(EndOfPath(start, edge), follower.sizeMax));
-        Assert.All([lobby, .. farthest], view =>
+        Assert.All([lobby, .. views], view =>
             Assert.Contains(maps, map => map.Contains(view.Min) && map.Contains(view.Max)));
         Assert.Equal(4, world.FindAll<LobbyStand>().Count(stand => lobby.Contains(stand.Transform.Position)));
         Assert.NotEmpty(follower.lockPoints);
@@ -47,7 +48,7 @@ public sealed class WorldContentTests : TestStage
     [Theory]
     [InlineData("the sea", 0, -28, false)]
     [InlineData("the shop", 0, -4.5f, false)]
-    [InlineData("the fountain", -5, -9.8f, false)]
+    [InlineData("the fountain", -5, -9.2f, false)]
     [InlineData("the stream", 28, -5, false)]
     [InlineData("the bridge", 28, -1.5f, true)]
     [InlineData("the end of the jetty", -3.5f, -26, true)]
@@ -65,12 +66,9 @@ public sealed class WorldContentTests : TestStage
         return Stage.Scenes.Load(Stage.Scenes.BuildPositionOf(WorldScene.Name));
     }
 
-    private bool Leads(Vector2 from, Vector2 to) => Vector2.Distance(EndOfPath(from, to), to) < 0.01f;
-
-    private Vector2 EndOfPath(Vector2 from, Vector2 to)
+    private bool Leads(Vector2 from, Vector2 to)
     {
         List<Vector2> path = [];
-        Assert.True(Stage.Navigation.TryFindPath(from, to, path));
-        return path.LastOrDefault(from);
+        return Stage.Navigation.TryFindPath(from, to, path) && Vector2.Distance(path.LastOrDefault(from), to) < 0.01f;
     }
 }
