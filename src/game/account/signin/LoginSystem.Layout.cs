@@ -55,7 +55,7 @@ public sealed partial class LoginSystem
                 background1 = Ribbon(screen.loginServerStatus.Centred()).Hidden(),
                 Row(0, background2 = Label(Theme.IsTouch ? "Tap to continue" : "Click to continue", Theme.Banner)
                     .With(prompt).Hidden().SceneObject).Centred().AtLeast(FormWidth, 48)).At(Anchor.Bottom, 40);
-            panel = Root.Add(Tween.Loop(Tween.FadeTo(0.45f, prompt).Over(0.8f), Tween.FadeTo(1, prompt).Over(0.8f)));
+            panel = Root.Add(Tween.Loop(Tween.FadeTo(0.8f, prompt).Over(0.8f), Tween.FadeTo(1, prompt).Over(0.8f)));
         }
 
         public SceneObject Root { get; }

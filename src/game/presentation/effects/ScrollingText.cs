@@ -9,7 +9,9 @@ public sealed class ScrollingText : Component
 
     private readonly Label txt = Label(role: Theme.Overlay).At(Anchor.Left);
     private readonly Label txt2 = Label(role: Theme.Overlay).At(Anchor.Left);
-    private float position;
+
+    // A head start puts the second copy in view, rather than the first on the point of leaving it.
+    private float position = 320;
 
     public ScrollingText() => Host(this, Layer("Ticker", txt, txt2).At(Anchor.TopEdge).Sized(0, 28));
 
