@@ -36,8 +36,7 @@ public sealed partial class UICharacterCreation : Component
         panel.Active = true;
         ChangePage(-pageIndex);
         ChangeClass(-1);
-        if (!Theme.IsTouch)
-            Stage.Focus.Give(nameInput);
+        Stage.Focus.Give(nameInput);
     }
 
     public void Hide()

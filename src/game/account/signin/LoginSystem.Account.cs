@@ -34,8 +34,7 @@ public sealed partial class LoginSystem
 
         accountFlow.accountNameInputField.Text = registers ? "" : Preferences.GetString(Authentication.NameKey);
         accountFlow.passwordInputField.Text = "";
-        if (!Theme.IsTouch)
-            Stage.Focus.Give(accountFlow.accountNameInputField);
+        Stage.Focus.Give(accountFlow.accountNameInputField);
     }
 
     private void ShowAccountForm(bool? registers)
@@ -73,6 +72,7 @@ public sealed partial class LoginSystem
         {
             isSubmitting = false;
             Tell(accountFlow.infoState, refusal.message);
+            Stage.Focus.Give(accountFlow.passwordInputField);
         }
     }
 
