@@ -24,6 +24,9 @@ internal sealed class ChildProcess : IDisposable
                 ["SDL_VIDEODRIVER"] = null,
                 ["LIBGL_ALWAYS_SOFTWARE"] = "1",
                 ["ALSOFT_DRIVERS"] = "null",
+
+                // A test must never reach the keyring of whoever runs it.
+                ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
             },
         };
         process = Process.Start(start)!;

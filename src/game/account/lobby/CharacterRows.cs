@@ -10,7 +10,7 @@ public sealed class UiCharacterSelect : Component
 
     private readonly Image mark = Icon("icons/arrow_right");
     private readonly Label nameText = Label();
-    private readonly Label levelText = Label(role: Theme.Heading);
+    private readonly Label levelText = Label(role: Theme.Figure);
 
     public UiCharacterSelect() => button = RowButton(
         mark, characterDrawer, nameText.Growing(), Label("Level", Theme.Small), levelText).With(this);

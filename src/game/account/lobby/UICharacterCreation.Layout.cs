@@ -4,10 +4,13 @@ namespace Nimbora.Game;
 
 public sealed partial class UICharacterCreation
 {
-    private const float PageWidth = 400;
+    private const float PageWidth = 420;
+
+    /// <summary>Room for the longest description, so that the buttons stay put.</summary>
+    private const float PathPageHeight = 212;
 
     private readonly CharacterDrawer preview = CharacterLook.Portrait(Theme.Device == DeviceType.Phone ? 5 : 7);
-    private readonly Image[] classMarks = [Icon("icons/check"), Icon("icons/check"), Icon("icons/check")];
+    private readonly List<Image> classMarks = [];
     private readonly InputField nameInput = InputField("Character name").Named("Character name");
     private readonly Label mainText, descTitle, descBody, descFoot;
     private readonly Button ArrowLeft, ArrowRight, createButton;
@@ -24,10 +27,10 @@ public sealed partial class UICharacterCreation
                 Paragraph("Creation: name rule", Theme.Small, PageWidth)),
             Column(Theme.Gap, Picker("Head", ChangeHead), Picker("Body", ChangeBody)),
             Column(Theme.TightGap,
-                Row(Theme.TightGap, ClassButton("Warrior", 0), ClassButton("Archer", 1), ClassButton("Wizard", 2)),
+                Row(Theme.TightGap, [.. PlayerClass.InOrder.Select(ClassButton)]),
                 descTitle = Label(role: Theme.Heading),
                 descBody = Paragraph(maxWidth: PageWidth),
-                descFoot = Paragraph(role: Theme.Small, maxWidth: PageWidth)),
+                descFoot = Paragraph(role: Theme.Small, maxWidth: PageWidth)).AtLeast(0, PathPageHeight),
         ];
         var cancelButton = Button("Cancel").Doing(() => Cancel(leaveLobby));
         Host(this, panel = Window(PageTitles[0], Anchor.Centre,
@@ -48,6 +51,13 @@ public sealed partial class UICharacterCreation
         Label(caption, Theme.Heading).Centred().Sized(120),
         IconButton("icons/arrow_right").Named($"Next {caption}").Doing(() => change(true))).Centred();
 
-    private Button ClassButton(string caption, int index) =>
-        RowButton(Label(caption).Growing(), classMarks[index]).Growing().Doing(() => ChangeClass(index));
+    /// <summary>A class shows the icon of its default attack.</summary>
+    private Button ClassButton(PlayerClass choice, int index)
+    {
+        var icon = Icon("icons/attack");
+        icon.Sprite = choice.skillTemplates[0].image;
+        classMarks.Add(Icon("icons/check").At(Anchor.TopRight));
+        return RowButton(icon, Label(choice.name, Theme.Heading), classMarks[index])
+            .Growing().Doing(() => ChangeClass(index));
+    }
 }

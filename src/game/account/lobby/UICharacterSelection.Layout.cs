@@ -27,7 +27,7 @@ public sealed partial class UICharacterSelection
                             Spacer()).AtLeast(280).Growing(Axes.Vertical),
                         character = Well(
                             Row(0, characterDrawer).Centred(),
-                            characterName = Label(role: Theme.Heading).Centred()).AtLeast(260).Growing(Axes.Both)),
+                            characterName = Label(role: Theme.Figure).Centred()).AtLeast(260).Growing(Axes.Both)),
                     Row(Theme.Gap,
                         quitButton,
                         recoverButton = Button("Restore").Doing(OpenRecovery),
