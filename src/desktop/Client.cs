@@ -39,7 +39,7 @@ internal static class Client
         using var log = new FoldingLog(
             TimeProvider.System,
             new FileLog(Path.Combine(options.DataFolder, "client.log")),
-            new ConsoleLog(LogLevel.Warning));
+            new ConsoleLog(LogLevel.Error));
         var preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"), log);
         var stage = new Stage(log, Resources.BesideProgram(), preferences);
         stage.Input.MouseActsAsFinger = options.Device != DeviceType.Computer;

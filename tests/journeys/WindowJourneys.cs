@@ -5,7 +5,8 @@ public sealed class WindowJourneys
     [Fact]
     public void The_window_draws_to_its_edges_at_any_size_and_closes_when_told_to()
     {
-        using var game = new GameWindow(["--size", "800x450"]);
+        using var realm = new Realm();
+        using var game = new GameWindow(["--size", "800x450", .. realm.ClientArguments]);
         Assert.Equal(new Resolution(800, 450), game.Size);
         game.AwaitPicture("opened", ReachesEveryCorner);
 
@@ -13,14 +14,15 @@ public sealed class WindowJourneys
         game.AwaitPicture("resized", ReachesEveryCorner);
 
         game.Close();
-        Assert.EndsWith("The window has closed.", game.Log[^1]);
+        Assert.Contains(game.Log, line => line.EndsWith("The window has closed.", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Without_a_display_the_client_says_so_in_one_sentence()
     {
         using var data = new TempFolder();
-        using var client = ChildProcess.OfProject(display: null, GameWindow.Project, "--data", data.Path);
+        using var client = ChildProcess.OfProject(
+            display: null, GameWindow.Project, "--data", data.Path, "--accounts", "127.0.0.1");
 
         Assert.Equal(1, client.AwaitExit());
         Assert.Equal("Nimbora needs a display to open its window, and there is none.", client.ToString());

@@ -36,12 +36,13 @@ public class TestStage : IDisposable
     public double FrameTime { get; set; } = 0.02;
 
     /// <summary>Repeats a step until something that depends on other threads or processes has happened.</summary>
-    public static void Await(Func<bool> condition, Action step)
+    public static void Await(Func<bool> condition, Action step, Func<string>? describe = null)
     {
         var deadline = DateTime.UtcNow + Patience;
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, "The condition never came true.");
+            if (DateTime.UtcNow > deadline)
+                Assert.Fail($"The condition never came true.\n{describe?.Invoke()}");
             step();
             Thread.Sleep(1);
         }

@@ -16,11 +16,11 @@ internal sealed partial class GameWindow : IDisposable
     private readonly string window;
     private int shots;
 
-    public GameWindow(string[]? arguments = null, [CallerMemberName] string journey = "")
+    public GameWindow(string[] arguments, [CallerMemberName] string journey = "")
     {
         this.journey = journey;
         client = ChildProcess.OfProject(
-            screen.Display, Project, ["--data", Data.Path, "--accounts", "127.0.0.1:1", .. arguments ?? []]);
+            screen.Display, Project, ["--data", Data.Path, .. arguments]);
         try
         {
             AwaitLog("The window is open");

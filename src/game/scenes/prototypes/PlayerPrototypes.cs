@@ -2,7 +2,7 @@ namespace Nimbora.Game;
 
 internal static class PlayerPrototypes
 {
-    private static readonly Vector2 BodySize = new(0.8f, 1.5f);
+    private static readonly Vector2 BodySize = new(0.8f, 1.7f);
 
     public static Prototype Of(PlayerClass template) => new($"classes/{template.name}", () => Build(template));
 

@@ -45,6 +45,9 @@ public sealed class Theme
     public static readonly TextRole Body = new(Typeface.Body, 15, Parchment, new(Shadow: Ink));
     public static readonly TextRole Small = Body with { Size = 13, Color = Muted };
     public static readonly TextRole Heading = new(Typeface.Title, 19, Gold, new(Shadow: Ink), Bold: true);
+
+    /// <summary>A heading with a number in it: the title face has old-style figures, and its 1 reads as an I.</summary>
+    public static readonly TextRole Figure = new(Typeface.Body, 16, Gold, new(Shadow: Ink), Bold: true);
     public static readonly TextRole Title = Heading with { Size = 24, Effect = new(Shadow: Ink, Thickness: 2) };
     public static readonly TextRole Banner = Heading with { Size = 36, Effect = new(Outline: Ink, Thickness: 2) };
 

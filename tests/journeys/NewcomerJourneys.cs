@@ -1,0 +1,97 @@
+namespace Nimbora.Journeys;
+
+/// <summary>The way into the world in the real window, by real clicks and keys.</summary>
+public sealed class NewcomerJourneys
+{
+    private const int NarrowestButton = 90;
+
+    private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
+    private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
+
+    [Theory]
+    [InlineData("computer", "1280x720", 640, 276)]
+    [InlineData("phone", "844x390", 422, 116)]
+    public void A_newcomer_registers_makes_a_character_and_walks_into_the_world(
+        string device, string size, int x, int y)
+    {
+        using var realm = new Realm();
+        realm.AddCharacter("bob", "Jason");
+        using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments]);
+        (int X, int Y)[] buttons = [];
+        game.AwaitLog("The intro waits for the player.");
+        game.AwaitPicture($"{device}-intro", picture => picture[x, 2].B > 150);
+        game.Click(x, y);
+        game.AwaitLog("The account panel is open.");
+        Push("account");
+
+        AwaitNextButton("register");
+        Enter("ann", "ann@example.com", Realm.Password);
+        Push("servers");
+        game.AwaitLog("characters available:0");
+        AwaitNoButton("name");
+        Enter("Atalanta");
+        Push("looks");
+
+        // Until a class is chosen, there is no button to go on with.
+        AwaitNoButton("classes");
+        game.Click(x + 110, y);
+        Push("class");
+        Push("lobby");
+
+        var watcher = realm.Play("bob");
+        var start = watcher.Until(bot => bot.Find("Atalanta") != null).Find("Atalanta")!.Position;
+        game.HoldKey("d");
+        watcher.Until(bot => bot.Find("Atalanta")!.Position.X > start.X + 2);
+        game.ReleaseKey("d");
+        game.AwaitPicture($"{device}-world", IsInBroadDaylight);
+        game.Close();
+
+        // A screen has come when its buttons are not where the last one's were, and have stopped moving.
+        void AwaitNextButton(string screen)
+        {
+            var (before, seen) = (buttons, buttons);
+            game.MoveMouse(0, 0);
+            game.AwaitPicture($"{device}-{screen}", picture =>
+            {
+                (seen, buttons) = (buttons, [.. PrimaryButtons(picture)]);
+                return buttons.Length > 0 && !buttons.SequenceEqual(before) && buttons.SequenceEqual(seen);
+            });
+        }
+
+        void AwaitNoButton(string screen) =>
+            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is []);
+
+        void Push(string screen)
+        {
+            AwaitNextButton(screen);
+            game.Click(buttons[0].X + NarrowestButton / 2, buttons[0].Y + 12);
+        }
+
+        void Enter(params string[] fields)
+        {
+            foreach (var (index, text) in fields.Index())
+            {
+                game.Type(text);
+                game.Press(index < fields.Length - 1 ? "Tab" : "Return");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The upper left corners of the blue buttons that can be pushed, which are known by their gold rims.
+    /// </summary>
+    private static IEnumerable<(int X, int Y)> PrimaryButtons(Picture picture)
+    {
+        for (var y = 1; y < picture.Height - 6; y++)
+        {
+            for (int x = 0, run = 0; x < picture.Width; x++)
+            {
+                var isRim =
+                    picture[x, y] == ButtonRim && picture[x, y - 1] != ButtonRim && picture[x, y + 5] == ButtonFace;
+                run = isRim ? run + 1 : 0;
+                if (run == NarrowestButton)
+                    yield return (x - run, y);
+            }
+        }
+    }
+}

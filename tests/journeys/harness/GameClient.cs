@@ -1,0 +1,92 @@
+using Nimbora.Game;
+
+namespace Nimbora.Journeys;
+
+/// <summary>
+/// The whole client in this process, without a window, against a real realm. It is driven by clicks and keys, and
+/// finds its controls by what they say.
+/// </summary>
+internal sealed class GameClient : TestStage
+{
+    public GameClient(Realm realm, DeviceType device = DeviceType.Computer, ICredentialVault? vault = null)
+    {
+        Stage.Clock.UtcNow = DateTime.UtcNow;
+        Stage.Input.MouseActsAsFinger = device != DeviceType.Computer;
+        Stage.Provide(new AccountService(new Uri($"https://{realm.Address}/"), realm.Certificate));
+        if (vault != null)
+            Stage.Provide(vault);
+        ClientScenes.Start(Stage, device);
+    }
+
+    public Player Me => Player.LocalPlayer!;
+
+    /// <summary>Runs frames at the pace of the wall clock, which is the pace of the server.</summary>
+    public void Until(Func<bool> condition, Action? meanwhile = null)
+    {
+        var last = DateTime.UtcNow;
+        Await(condition, Step, () => $"{string.Join(" | ", Shown<Label>().Select(label => label.Text))}\n{Log}");
+
+        void Step()
+        {
+            meanwhile?.Invoke();
+            var now = DateTime.UtcNow;
+            Stage.RunFrame((now - last).TotalSeconds);
+            last = now;
+        }
+    }
+
+    /// <summary>Waits until a text can be read on the screen.</summary>
+    public void Sees(string text) => Until(() => Shown<Label>().Any(label => label.Text.Contains(text)));
+
+    public void Push(string caption)
+    {
+        Button? Find() => Shown<Button>().LastOrDefault(button => button.Interactable
+            && button.SceneObject.FindAllInChildren<Label>().Any(label => label.Text == caption));
+
+        Until(() => Find() != null);
+        ClickOn(Find()!);
+    }
+
+    public void Fill(string field, string text)
+    {
+        ClickOn(Shown<InputField>().Single(each => each.SceneObject.Name == field));
+        Shown<InputField>().Single(each => each.SceneObject.Name == field).SelectAll();
+        this.Type(text);
+    }
+
+    public void PassIntro()
+    {
+        Sees("to continue");
+        this.Click(Vector2.One);
+    }
+
+    public void SignIn(string account, string password = Realm.Password)
+    {
+        Push("Sign in");
+        Fill("Account name", account);
+        Fill("Password", password);
+        Push("Sign in");
+    }
+
+    public void ReachLobby(string account)
+    {
+        PassIntro();
+        SignIn(account);
+        Push("Start Playing");
+        Until(() => MasterData.NetManager.state == NetworkState.Lobby);
+    }
+
+    public void EnterWorld()
+    {
+        Push("Enter the world");
+        Until(() => MasterData.NetManager.state == NetworkState.World);
+    }
+
+    private IEnumerable<T> Shown<T>() where T : Component => Stage.Scenes.FindAll<T>().Where(each => each.IsRunning);
+
+    private void ClickOn(Component control)
+    {
+        RunFrames();
+        this.Click(control.SceneObject.Widget.ScreenRect.Centre);
+    }
+}
