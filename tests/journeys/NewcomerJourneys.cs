@@ -94,4 +94,8 @@ public sealed class NewcomerJourneys
             }
         }
     }
+
+    /// <summary>Whether the fade from black is all but over.</summary>
+    private static bool IsInBroadDaylight(Picture picture) =>
+        Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
 }

@@ -50,7 +50,7 @@ public static class WorldScene
         {
             Template = ScriptableMonster.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no monster"),
         }),
-        nameof(LockPoint) or nameof(LobbyStand) => null,
+        nameof(LockPoint) => null,
         _ => SharedPlace(place),
     };
 
@@ -62,7 +62,6 @@ public static class WorldScene
             stickiness = place.Properties.Get<float>("stickiness"),
             speed = place.Properties.Get("speed", 1f),
         }),
-        nameof(LobbyStand) => At(place, new LobbyStand()),
         nameof(MonsterSpawn) => null,
         _ => SharedPlace(place),
     };

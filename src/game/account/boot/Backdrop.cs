@@ -1,6 +1,6 @@
 namespace Nimbora.Game;
 
-/// <summary>Keeps the vista behind every screen but the world, and the game's name wherever it has room.</summary>
+/// <summary>Keeps the vista behind the login screen, and the game's name wherever it has room.</summary>
 public sealed class Backdrop : Component
 {
     public required SceneObject Vista { get; init; }
@@ -14,9 +14,7 @@ public sealed class Backdrop : Component
         if (!ClientLoader.finishedLoading)
             return;
 
-        var state = MasterData.NetManager.state;
-        Vista.Active = state != NetworkState.World;
-        Logo.Active =
-            state != NetworkState.Lobby && !(Theme.Device == DeviceType.Phone && Login is { IsFormOpen: true });
+        Vista.Active = MasterData.NetManager.state is not (NetworkState.Lobby or NetworkState.World);
+        Logo.Active = !(Theme.Device == DeviceType.Phone && Login is { IsFormOpen: true });
     }
 }

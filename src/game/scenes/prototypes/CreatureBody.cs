@@ -6,8 +6,7 @@ namespace Nimbora.Game;
 /// </summary>
 internal sealed class CreatureBody
 {
-    public const float LineHeight = 0.42f;
-
+    private const float LineSpacing = 1.4f;
     private const float HearingRange = 14;
 
     private static readonly Prototype DamagePopup = new("Damage popup", BuildDamagePopup);
@@ -24,6 +23,9 @@ internal sealed class CreatureBody
     }
 
     public static bool IsSeen => Stage.Current.FindService<IGraphics>() != null;
+
+    /// <summary>A phone shows as much of the world in half the pixels.</summary>
+    private static float TextSize => Theme.Device == DeviceType.Phone ? 0.42f : 0.3f;
 
     public SceneObject Root { get; }
 
@@ -61,7 +63,7 @@ internal sealed class CreatureBody
 
     /// <summary>A text above the head; line 0 is the lowest.</summary>
     public WorldText? AddLabel(string name, int line) => IsSeen
-        ? Child(name, size.Y + (line + 0.75f) * LineHeight, new WorldText { Outline = Theme.Ink }).Get<WorldText>()
+        ? Child(name, size.Y + (line + 0.75f) * LineSpacing * TextSize, NewText()).Get<WorldText>()
         : null;
 
     public SceneObject? AddStunnedOverlay(int line)
@@ -74,16 +76,13 @@ internal sealed class CreatureBody
         return label.SceneObject;
     }
 
+    private static WorldText NewText() => new() { FontSize = TextSize, Outline = Theme.Ink };
+
     private static SceneObject BuildDamagePopup()
     {
-        var text = new WorldText
-        {
-            Bold = true,
-            IsRich = true,
-            Color = Theme.Gold,
-            Outline = Theme.Ink,
-            SortingOrder = 1,
-        };
+        var text = NewText();
+        (text.Bold, text.IsRich, text.Color, text.SortingOrder) = (true, true, Theme.Gold, 1);
+        text.FontSize *= 1.3f;
         return new SceneObject(
             "Damage popup",
             text,

@@ -38,7 +38,6 @@ public sealed class WorldContentTests : TestStage
 
         Assert.All([lobby, .. views], view =>
             Assert.Contains(maps, map => map.Contains(view.Min) && map.Contains(view.Max)));
-        Assert.Equal(4, world.FindAll<LobbyStand>().Count(stand => lobby.Contains(stand.Transform.Position)));
         Assert.NotEmpty(follower.lockPoints);
         Assert.Empty(world.FindAll<MonsterSpawn>());
 
