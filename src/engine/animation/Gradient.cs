@@ -1,6 +1,6 @@
 namespace Nimbora.Engine;
 
-/// <summary>Colours that blend from stop to stop. The outer ones reach on for ever; without stops it is white.</summary>
+/// <summary>Colours that blend from stop to stop. The outer ones reach on; without stops it is white.</summary>
 public sealed class Gradient(params IEnumerable<(float Position, Color Color)> stops)
 {
     private readonly (float Position, Color Color)[] stops = [.. stops.OrderBy(stop => stop.Position)];

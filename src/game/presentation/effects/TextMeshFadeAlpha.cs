@@ -12,7 +12,8 @@ public sealed class TextMeshFadeAlpha : Component
 
     public float duration { get; set; } = 1;
 
-    protected override void OnFirstFrame() => (perSecond, startTime) = (textMesh.Color.A / duration, Clock.Time + delay);
+    protected override void OnFirstFrame() =>
+        (perSecond, startTime) = (textMesh.Color.A / duration, Clock.Time + delay);
 
     protected override void FrameUpdate()
     {

@@ -67,7 +67,8 @@ public sealed class TweenStepTests : IDisposable
     [Fact]
     public void A_step_of_another_kind_takes_over_only_the_timing()
     {
-        var step = new CanvasGroupAction(new TransformAction { length = 3, canTransitionEarly = true, affectedRef = 2 });
+        var old = new TransformAction { length = 3, canTransitionEarly = true, affectedRef = 2 };
+        var step = new CanvasGroupAction(old);
         Assert.Equal((3, true, 0), (step.length, step.canTransitionEarly, step.affectedRef));
     }
 

@@ -74,7 +74,7 @@ internal static class Instruments
         ["burst"] = new Rush(Width: 1.5, Swell: 0),
     };
 
-    /// <summary>A string on a small sound box. Its high harmonics die first, and a hard pluck has more of them.</summary>
+    /// <summary>A string on a small sound box. Its high harmonics die first; a hard pluck has more of them.</summary>
     private static IEnumerable<Mode> GutString(Note note, double pluckedAt, double brightHertz, double seconds)
     {
         for (var n = 1; n <= 24; n++)

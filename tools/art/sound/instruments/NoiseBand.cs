@@ -1,6 +1,6 @@
 namespace Nimbora.Art;
 
-/// <summary>Noise around a frequency that may move, equally loud wherever that is. Width 1 is about an octave.</summary>
+/// <summary>Noise around a frequency that may move, equally loud anywhere. A width of 1 is about an octave.</summary>
 internal sealed class NoiseBand(Random random, double width)
 {
     private double band;

@@ -1,6 +1,6 @@
 namespace Nimbora.Art;
 
-/// <summary>Noise around the note's pitch. It swells for the share <paramref name="Swell"/> of the note, then fades.</summary>
+/// <summary>Pitched noise that grows for the share <paramref name="Swell"/> of a note, then fades.</summary>
 internal sealed record Rush(double Width, double Swell) : IInstrument
 {
     public double[] Play(Note note, Random random)

@@ -27,7 +27,7 @@ internal static class Mastering
 
     private static double Level(IEnumerable<double> samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
-    /// <summary>Peaks are rounded off sample by sample: a limiter with a memory would not meet itself in a loop.</summary>
+    /// <summary>Rounds peaks off sample by sample: a limiter with a memory would leave a seam in a loop.</summary>
     private static double[] Amplified(double[] sound, double gain) => Array.ConvertAll(sound, sample =>
     {
         var size = Math.Abs(sample * gain);

@@ -23,7 +23,7 @@ internal sealed record Note(double Start, double Length, double Pitch)
 
     public double Hertz => HertzOf(Pitch);
 
-    /// <summary>The frequency so many seconds into the note, bent by a further <paramref name="bend"/> semitones.</summary>
+    /// <summary>The frequency so many seconds into the note, plus <paramref name="bend"/> semitones.</summary>
     public double HertzAt(double time, double bend = 0) => HertzOf(Pitch + bend
         + Glide * Math.Min(time / Length, 1)
         + Grace * (1 - Envelope.Rise(time - GraceSeconds, FingerSeconds)));
