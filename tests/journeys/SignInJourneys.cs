@@ -78,6 +78,16 @@ public sealed class SignInJourneys : IDisposable
     }
 
     [Fact]
+    public void A_success_that_is_not_the_expected_record_is_a_failure()
+    {
+        using var client = new GameClient(realm);
+        string? failure = null;
+        API.Get<UserContainer>("server/info", _ => Assert.Fail("It is no user."), refusal => failure = refusal.message);
+        client.Until(() => failure != null);
+        Assert.Contains("unexpected answer", failure);
+    }
+
+    [Fact]
     public void A_service_with_another_certificate_is_not_trusted()
     {
         using var impostor = new Realm();

@@ -75,6 +75,12 @@ public static class ClientScenes
         return WorldScene.ForClient().Prepend(new SceneObject("Network manager", manager, authenticator));
     }
 
-    private static IEnumerable<SceneObject> Interface() =>
-        [.. Hud.Build(), Canvas("Menu", MenuOrder, new UICharacterSelection(), new LoginSystem()).SceneObject];
+    private static IEnumerable<SceneObject> Interface()
+    {
+        SceneObject[] hud = [.. Hud.Build()];
+        var login = new LoginSystem();
+        var variants = hud.SelectMany(root => root.FindAllInChildren<SingletonConflictManager>()).Single();
+        variants.pcLogin = variants.androidLogin = login;
+        return [.. hud, Canvas("Menu", MenuOrder, new UICharacterSelection(), login).SceneObject];
+    }
 }

@@ -7,14 +7,12 @@ public sealed class Backdrop : Component
 
     public required SceneObject Logo { get; init; }
 
-    private LoginSystem? Login => field = field.OrNone() ?? Stage.Scenes.Find<LoginSystem>();
-
     protected override void LateFrameUpdate()
     {
         if (!ClientLoader.finishedLoading)
             return;
 
         Vista.Active = MasterData.NetManager.state is not (NetworkState.Lobby or NetworkState.World);
-        Logo.Active = !(Theme.Device == DeviceType.Phone && Login is { IsFormOpen: true });
+        Logo.Active = Theme.Device != DeviceType.Phone || !LoginSystem.IsFormOpen;
     }
 }

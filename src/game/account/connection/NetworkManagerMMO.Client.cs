@@ -67,7 +67,7 @@ public partial class NetworkManagerMMO
     {
         Debug.Log("OnClientDisconnect");
         UIPopup.singleton?.Show("Disconnected.", allowOverride: false);
-        if (Stage.Scenes.Find<LoginSystem>() is not { } login)
+        if (!ClientLoader.finishedLoading || SingletonConflictManager.Instance.login is not { } login)
             return;
 
         if (state is NetworkState.Offline or NetworkState.Login)

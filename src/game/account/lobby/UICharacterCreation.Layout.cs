@@ -19,19 +19,18 @@ public sealed partial class UICharacterCreation
 
     public UICharacterCreation(Action leaveLobby)
     {
-        pages =
-        [
-            Column(Theme.Gap,
-                Label("What shall the poets call you?", Theme.Heading),
-                nameInput,
-                Paragraph("Creation: name rule", Theme.Small, PageWidth)),
-            Column(Theme.Gap, Picker("Head", ChangeHead), Picker("Body", ChangeBody)),
-            Column(Theme.TightGap,
-                Row(Theme.TightGap, [.. PlayerClass.InOrder.Select(ClassButton)]),
-                descTitle = Label(role: Theme.Heading),
-                descBody = Paragraph(maxWidth: PageWidth),
-                descFoot = Paragraph(role: Theme.Small, maxWidth: PageWidth)).AtLeast(0, PathPageHeight),
-        ];
+        var page1 = Column(Theme.Gap,
+            Label("What shall the poets call you?", Theme.Heading),
+            nameInput,
+            Paragraph("Creation: name rule", Theme.Small, PageWidth));
+        var page2 = Column(Theme.Gap, Picker("Head", ChangeHead), Picker("Body", ChangeBody));
+        var page3 = Column(Theme.TightGap,
+            Row(Theme.TightGap, [.. PlayerClass.InOrder.Select(ClassButton)]),
+            descTitle = Label(role: Theme.Heading),
+            descBody = Paragraph(maxWidth: PageWidth),
+            descFoot = Paragraph(role: Theme.Small, maxWidth: PageWidth)).AtLeast(0, PathPageHeight);
+        pages = [page1, page2, page3];
+
         var cancelButton = Button("Cancel").Doing(() => Cancel(leaveLobby));
         Host(this, panel = Window(PageTitles[0], Anchor.Centre,
             Row(Theme.WideGap, Well(preview), Column(0, pages).Sized(PageWidth)),

@@ -15,7 +15,8 @@ public sealed partial class UICharacterCreation : Component
             "The Archer path focuses on quick dodge and long distance combat."),
         ("The Wizard Path",
             "The Wizard uses a staff to fight and protect it's allies.\r\nUse your staff to cast powerful spells!",
-            "The Wizard path focuses on either a defense or offense focused stance, while versatile, it adapts better to group fighting."),
+            "The Wizard path focuses on either a defense or offense focused stance, while versatile, it adapts "
+                + "better to group fighting."),
     ];
 
     private int activeHead;

@@ -10,7 +10,11 @@ public sealed partial class LoginSystem : Component
     private static NetworkManagerMMO Manager => MasterData.NetManager;
 
     /// <summary>Whether a form is open, which on a small screen needs all the room there is.</summary>
-    public bool IsFormOpen => accountFlow.panel.Active || recoverPanel.panel.Active || main.panel.Active;
+    public static bool IsFormOpen
+    {
+        get => PerStage<LoginSystem, bool>.Value;
+        private set => PerStage<LoginSystem, bool>.Value = value;
+    }
 
     /// <summary>Shows the main panel, once the player is signed in.</summary>
     public IEnumerable<Wait> LoggedIn()
@@ -48,6 +52,7 @@ public sealed partial class LoginSystem : Component
     protected override void LateFrameUpdate()
     {
         versionStatus.SceneObject.Active = Manager.state is not (NetworkState.Lobby or NetworkState.World);
+        IsFormOpen = accountFlow.panel.Active || recoverPanel.panel.Active || main.panel.Active;
         if (!main.panel.Active)
             return;
 

@@ -18,6 +18,12 @@ public sealed class SingletonConflictManager : Component
 
     public required Canvas mobilePanelCanvas { get; init; }
 
+    public LoginSystem? pcLogin { get; set; }
+
+    public LoginSystem? androidLogin { get; set; }
+
+    public LoginSystem? login { get; private set; }
+
     /// <summary>The canvas of the heads-up display.</summary>
     public Canvas igCanvas { get => field ?? Pick(pcIgCanvas, mobileIgCanvas); private set; }
 
@@ -30,6 +36,7 @@ public sealed class SingletonConflictManager : Component
     public void LoadLogin()
     {
         Debug.Log("Load Early UI Values");
+        login = Pick(pcLogin, androidLogin);
         igCanvas = Pick(pcIgCanvas, mobileIgCanvas);
         panelCanvas = Pick(pcPanelCanvas, mobilePanelCanvas);
     }
