@@ -4,6 +4,7 @@ namespace Nimbora.Journeys;
 public sealed class NewcomerJourneys
 {
     private const int NarrowestButton = 90;
+    private const int LeastMove = 30;
 
     private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
     private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
@@ -46,16 +47,13 @@ public sealed class NewcomerJourneys
         game.AwaitPicture($"{device}-world", IsInBroadDaylight);
         game.Close();
 
-        // A screen has come when its buttons are not where the last one's were, and have stopped moving.
+        // A screen has come when its first button is well away from the last one's; a window that settles moves less.
         void AwaitNextButton(string screen)
         {
-            var (before, seen) = (buttons, buttons);
+            var before = buttons.FirstOrDefault();
             game.MoveMouse(0, 0);
-            game.AwaitPicture($"{device}-{screen}", picture =>
-            {
-                (seen, buttons) = (buttons, [.. PrimaryButtons(picture)]);
-                return buttons.Length > 0 && !buttons.SequenceEqual(before) && buttons.SequenceEqual(seen);
-            });
+            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is [var now, ..]
+                && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove);
         }
 
         void AwaitNoButton(string screen) =>
