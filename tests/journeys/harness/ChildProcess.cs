@@ -101,7 +101,7 @@ internal sealed class ChildProcess : IDisposable
         process.Dispose();
     }
 
-    public override string ToString() => string.Join('\n', [.. output, .. errors]);
+    public override string ToString() => string.Join('\n', output.Concat(errors));
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)
     {

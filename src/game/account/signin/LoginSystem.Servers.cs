@@ -33,8 +33,15 @@ public sealed partial class LoginSystem
         {
             Debug.Log("Login Phase 3 : ");
             isRequesting = false;
-            Manager.ConnectTo(server.ip, reply.token);
-            EnterGame();
+            try
+            {
+                Manager.ConnectTo(server.ip, reply.token);
+                EnterGame();
+            }
+            catch (Exception exception) when (exception is TransportException or UriFormatException)
+            {
+                Refused(new ResponseObject(exception.Message));
+            }
         }
 
         void Refused(ResponseObject refusal)
