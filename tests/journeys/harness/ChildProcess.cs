@@ -38,9 +38,9 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    public string[] Output => [.. output];
+    public string[] Output => output.ToArray();
 
-    public string[] Errors => [.. errors];
+    public string[] Errors => errors.ToArray();
 
     /// <summary>Starts one of the solution's programs, as built in the journeys' own configuration.</summary>
     public static ChildProcess OfProject(string? display, string project, params IEnumerable<string> arguments)
