@@ -41,11 +41,17 @@ public sealed partial class LoginSystem : Component
     {
         Debug.Log("Starting LoginSystem");
         ControlMod.singleton?.Setup();
-        ClientAPI.ServerData.RequestRun();
         StartRoutine(WaitForServerData());
+        if (Auth.state == AuthState.LoggedIn)
+        {
+            StartRoutine(LoggedIn());
+            return;
+        }
+
+        ClientAPI.ServerData.RequestRun();
         if (Auth.state == AuthState.Checking)
             Auth.RunAuth();
-        StartRoutine(Auth.state == AuthState.LoggedIn ? LoggedIn() : WaitForAPI());
+        StartRoutine(WaitForAPI());
     }
 
     /// <summary>Late, because the network manager resets the state to offline in its own update.</summary>

@@ -41,13 +41,6 @@ public partial class Player
         return state;
     }
 
-    /// <summary>Stops the character here and on its owner's client.</summary>
-    private EntityState Halt(EntityState next)
-    {
-        agent.Reset();
-        return next;
-    }
-
     private EntityState DropTarget()
     {
         target = null;

@@ -83,6 +83,13 @@ public abstract partial class Entity : NetworkComponentNonAlloc
     /// <summary>One step of the state machine, which gives the next state.</summary>
     protected abstract EntityState UpdateServer();
 
+    /// <summary>The step in which the creature stops; a player's does on its owner's client too.</summary>
+    protected EntityState Halt(EntityState next)
+    {
+        agent.Reset();
+        return next;
+    }
+
     /// <summary>One frame on a client; only the local player has anything to decide there.</summary>
     protected virtual void UpdateClient() => WarnsWithoutClient();
 

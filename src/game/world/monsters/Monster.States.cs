@@ -97,12 +97,6 @@ public sealed partial class Monster
         return Halt(Stunned);
     }
 
-    private EntityState Halt(EntityState next)
-    {
-        agent.Reset();
-        return next;
-    }
-
     private EntityState GiveUp()
     {
         (target, currentSkill) = (null, -1);
