@@ -11,6 +11,10 @@ public sealed partial class UIShortcuts : PlayerPanel
 
     public Button quitButton { get; }
 
+    public Button skillsButton { get; }
+
+    public SceneObject? skillsPanel { get; init; }
+
     public UIShowToolTip toolQuitButton { get; }
 
     public Button? closeButton { get; }
@@ -37,7 +41,11 @@ public sealed partial class UIShortcuts : PlayerPanel
             yield return wait;
     }
 
-    protected override void OnCreated() => buttonSize = allObjects[0].Size;
+    protected override void OnCreated()
+    {
+        buttonSize = allObjects[0].Size;
+        skillsButton.Clicked.Add(() => Toggle(skillsPanel));
+    }
 
     protected override void Refresh(Player player)
     {
@@ -49,6 +57,13 @@ public sealed partial class UIShortcuts : PlayerPanel
 
     private static void AskToQuit() => UIPopup.singleton?.Show(
         "Are you sure you want to quit?", NetworkManagerMMO.Instance.ClientDisconnect, "Accept!", "Cancel", false);
+
+    /// <summary>Shows a window when it is hidden, and hides it when it is shown.</summary>
+    private static void Toggle(SceneObject? window)
+    {
+        if (window != null)
+            window.Active = !window.Active;
+    }
 
     private void Toggle()
     {

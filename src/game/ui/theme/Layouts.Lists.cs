@@ -13,10 +13,11 @@ public static partial class Layouts
     private const float ScrollBarWidth = 16;
 
     /// <summary>An empty slot: its icon is clear until a panel gives it a sprite and a colour.</summary>
-    public static SlotParts Slot()
+    /// <param name="toolTip">A trigger of some special kind, in place of the plain one.</param>
+    public static SlotParts Slot(UIShowToolTip? toolTip = null)
     {
         var frame = Art("ui/slot").Sized(Theme.SlotSize, Theme.SlotSize);
-        return SlotOf(frame, frame, SlotIcon());
+        return SlotOf(frame, frame, SlotIcon(), toolTip);
     }
 
     public static SlotBadge Badge(Anchor corner)
@@ -63,10 +64,11 @@ public static partial class Layouts
     private static Insets RowPadding => new(10, Theme.TightGap, Theme.Gap, Theme.TightGap);
 
     /// <summary>The <paramref name="rim"/> is what shows the button's state.</summary>
-    private static SlotParts SlotOf(Image back, Image rim, Image icon)
+    private static SlotParts SlotOf(Image back, Image rim, Image icon, UIShowToolTip? toolTip = null)
     {
         var button = new Button { Looks = { Changing(rim), Dimming(icon) } };
-        var (toolTip, amount, merge) = (new UIShowToolTip(), Badge(Anchor.BottomRight), Badge(Anchor.TopLeft));
+        var (amount, merge) = (Badge(Anchor.BottomRight), Badge(Anchor.TopLeft));
+        toolTip ??= new UIShowToolTip();
         merge.Text.Color = Theme.Gold;
         back.Holding(icon.With(button, toolTip).Holding(amount, merge));
         return new SlotParts(back.SceneObject, button, icon, toolTip, amount, merge);

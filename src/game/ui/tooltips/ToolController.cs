@@ -25,6 +25,12 @@ public sealed partial class ToolController : Component
     /// <summary>Whether a tap shows a tooltip at once and leaves it there, instead of a pointer that lingers.</summary>
     public bool clickToSelect { get; set; }
 
+    /// <summary>The skills window's tree, whose upgrade buttons sit in the side panels.</summary>
+    public SkillRunTimeCreator? creator { get; set; }
+
+    /// <summary>The name of the skill tooltip that the side panels show; empty while they show none.</summary>
+    public string nameOfLast { get; set; } = "";
+
     /// <summary>The amount popup that was open when a tooltip was last dismissed.</summary>
     public PopIn? oldDrag { get => field.OrNone(); set; }
 

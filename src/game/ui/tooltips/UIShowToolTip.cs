@@ -27,7 +27,7 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
 
     public ControlMod? ctrlMod => field = field.OrNone() ?? ControlMod.singleton;
 
-    private bool OnComputer => DeviceTypeChecker.UsesPcUI(ctrlMod?.device ?? Theme.Device);
+    protected bool OnComputer => DeviceTypeChecker.UsesPcUI(ctrlMod?.device ?? Theme.Device);
 
     /// <summary>The side panel keeps describing a stack while its amount popup is open.</summary>
     private bool IsSidePanelHeld => !OnComputer && ToolC is { oldDrag.Enabled: true };
