@@ -29,7 +29,8 @@ public sealed partial class UISkills
         panel = MovableWindow("Skills", Anchor.Centre,
             Row(Theme.Gap, Label("Skill experience"), skillExperienceText = Label("0", Theme.Figure)),
             Well(view),
-            resetbutton = Button("Reset skills", Theme.Danger)).Hidden();
+            resetbutton = Button("Reset skills", Theme.Danger)
+                .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Tooltip: Reset skills") })).Hidden();
         Host(this, panel);
     }
 

@@ -111,6 +111,26 @@ public sealed class SkillTreeTests : IDisposable
             : default;
     }
 
+    [Theory]
+    [InlineData("Warrior", "Slash", "Whirlwind")]
+    [InlineData("Archer", "Shoot", "Piercing Arrow")]
+    [InlineData("Wizard", "Spark", "Fireball")]
+    public void Every_class_branches_from_its_default_attack_and_upgrades_each_skill_from_the_fourth_level(
+        string className, string root, string branch)
+    {
+        player.skills.Clear();
+        foreach (var template in PlayerClass.Registry.Find(className)!.skillTemplates)
+            player.skills.Add(new Skill(template));
+        (player.level, player.skillExperience) = (4, 3);
+        world.RunFrames();
+
+        Assert.Equal([root, branch], Tree.columnsList.Select(column => Name(column.game[0])));
+        Assert.Equal((root, branch), (Name(Tree.pathsList[0].point1!), Name(Tree.pathsList[0].point2!)));
+        Assert.All(player.skills, skill => Assert.True(player.CanUpgradeSkill(skill)));
+        player.level = 3;
+        Assert.All(player.skills, skill => Assert.False(player.CanUpgradeSkill(skill)));
+    }
+
     [Fact]
     public void A_closed_window_builds_nothing_until_it_opens()
     {

@@ -1,0 +1,138 @@
+using Nimbora.Game;
+
+namespace Nimbora.Journeys;
+
+/// <summary>The skills window in the real window, by real clicks and drags, against a realm of its own.</summary>
+public sealed class SkillsJourneys
+{
+    /// <summary>The inside of the tile behind a warrior's skills.</summary>
+    private static readonly Rgba WarriorTile = new(0x8e, 0x23, 0x38);
+
+    /// <summary>
+    /// A warrior of level 5 with skill points to spend: Slash, and Whirlwind after it, in the first row; War Cry below.
+    /// The places are those of the layouts at these sizes, where the interface is drawn at a scale of one.
+    /// </summary>
+    [Theory]
+    [InlineData("computer", "1280x720", 640, 276)]
+    [InlineData("phone", "844x390", 422, 116)]
+    public void A_warrior_upgrades_a_skill_in_the_skills_window_and_casts_one_dragged_from_it_onto_the_bar(
+        string device, string size, int x, int y)
+    {
+        var phone = device == "phone";
+        using var realm = new Realm();
+        realm.AddCharacter("ann", "Leonidas", "Warrior", player => (player.level, player.skillExperience) = (5, 4));
+        realm.AddCharacter("bob", "Jason");
+        using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments]);
+        var walk = new ScreenWalk(game, device);
+        walk.Register(x, y, "ann");
+        game.AwaitLog("characters available:1");
+        walk.Push("lobby");
+        game.AwaitLog("Loading the skill bar of Leonidas.");
+        walk.AwaitDaylight("world");
+        var watcher = realm.Play("bob");
+        watcher.Until(bot => bot.Find("Leonidas") != null);
+
+        // Off the bar with it, where the bar lets go of its skills: on a computer. A thumb leaves them where they are.
+        var (bar, use) = phone ? ((806, 224), (806, 224)) : ((416, 656), (416, 656));
+        if (!phone)
+            Drag(game, bar, (640, 160));
+
+        if (phone)
+        {
+            game.Click(812, 32);
+            Thread.Sleep(800);
+        }
+
+        game.Click(phone ? 708 : 1196, phone ? 32 : 688);
+        List<(int X, int Y)> cells = [];
+        game.AwaitPicture($"{device}-window", picture => (cells = Tiles(picture)).Count == 3);
+        var slash = cells.MinBy(cell => cell.X + cell.Y);
+        var whirlwind = cells.Where(cell => Math.Abs(cell.Y - slash.Y) < 8).MaxBy(cell => cell.X);
+
+        // A computer offers the upgrade below the icon; a touch device in the side panel of the skill that is pressed.
+        if (phone)
+            game.Click(slash.X, slash.Y);
+        walk.AwaitNextButton("offer");
+        walk.Click(walk.Buttons.MinBy(button => button.X + button.Y));
+        Thread.Sleep(500);
+
+        Drag(game, whirlwind, bar);
+        game.AwaitPicture($"{device}-dragged", _ => true);
+        if (phone)
+            game.Click(use.Item1, use.Item2);
+        else
+            game.Press("2");
+        watcher.Until(bot => bot.Find("Leonidas")!.State == EntityState.Casting);
+        game.AwaitPicture($"{device}-cast", _ => true);
+        game.Close();
+
+        TestStage.Await(() => realm.Stored("Leonidas").skillExperience == 3, () => Thread.Sleep(10));
+    }
+
+    /// <summary>Presses, moves there in steps that the game sees frame by frame, and lets go.</summary>
+    private static void Drag(GameWindow game, (int X, int Y) from, (int X, int Y) to)
+    {
+        game.MoveMouse(from.X, from.Y);
+        game.HoldMouse();
+        for (var step = 1; step <= 8; step++)
+        {
+            Thread.Sleep(60);
+            game.MoveMouse(from.X + (to.X - from.X) * step / 8, from.Y + (to.Y - from.Y) * step / 8);
+        }
+
+        Thread.Sleep(150);
+        game.ReleaseMouse();
+        Thread.Sleep(300);
+    }
+
+    /// <summary>The middles of the warrior's skill icons below the top and the bottom of the screen, where the window stands.</summary>
+    private static List<(int X, int Y)> Tiles(Picture picture)
+    {
+        List<Box> boxes = [];
+        for (var y = picture.Height / 4; y < picture.Height * 85 / 100; y++)
+        {
+            for (var x = picture.Width / 5; x < picture.Width * 4 / 5; x++)
+            {
+                if (picture[x, y] != WarriorTile)
+                    continue;
+
+                var pixel = new Box(x, y, x, y);
+                var near = boxes.FindIndex(box => box.IsNear(pixel));
+                if (near < 0)
+                    boxes.Add(pixel);
+                else
+                    boxes[near] = boxes[near].With(pixel);
+            }
+        }
+
+        // The sign on a tile parts its colour into pieces, which belong together.
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var i = 0; i < boxes.Count && !merged; i++)
+            {
+                var j = boxes.FindIndex(i + 1, other => boxes[i].IsNear(other));
+                if (j >= 0)
+                {
+                    (boxes[i], merged) = (boxes[i].With(boxes[j]), true);
+                    boxes.RemoveAt(j);
+                }
+            }
+        }
+
+        return [.. from box in boxes where box.IsIconSized select ((box.MinX + box.MaxX) / 2, (box.MinY + box.MaxY) / 2)];
+    }
+
+    private readonly record struct Box(int MinX, int MinY, int MaxX, int MaxY)
+    {
+        private const int Reach = 12;
+
+        public bool IsIconSized => MaxX - MinX is > 18 and < 40 && MaxY - MinY is > 18 and < 40;
+
+        public bool IsNear(Box other) => other.MinX <= MaxX + Reach && other.MaxX >= MinX - Reach
+            && other.MinY <= MaxY + Reach && other.MaxY >= MinY - Reach;
+
+        public Box With(Box other) => new(Math.Min(MinX, other.MinX), Math.Min(MinY, other.MinY),
+            Math.Max(MaxX, other.MaxX), Math.Max(MaxY, other.MaxY));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Nimbora.Journeys;
+
+/// <summary>Goes from screen to screen by their blue buttons, keeping a picture of each under the device's name.</summary>
+internal sealed class ScreenWalk(GameWindow game, string device)
+{
+    private const int LeastMove = 30;
+
+    /// <summary>The buttons of the screen seen last, from the top.</summary>
+    public (int X, int Y)[] Buttons { get; private set; } = [];
+
+    /// <summary>
+    /// A screen has come when its first button is well away from the last one's; a window that settles moves less.
+    /// </summary>
+    public void AwaitNextButton(string screen)
+    {
+        var before = Buttons.FirstOrDefault();
+        game.MoveMouse(0, 0);
+        game.AwaitPicture($"{device}-{screen}", picture =>
+            (Buttons = [.. Journeys.Buttons.PrimaryButtons(picture)]) is [var now, ..]
+            && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove);
+    }
+
+    public void AwaitNoButton(string screen) =>
+        game.AwaitPicture($"{device}-{screen}", picture => (Buttons = [.. Journeys.Buttons.PrimaryButtons(picture)]) is []);
+
+    public void Push(string screen)
+    {
+        AwaitNextButton(screen);
+        Click(Buttons[0]);
+    }
+
+    public void Click((int X, int Y) button) => game.Click(button.X + Journeys.Buttons.NarrowestButton / 2, button.Y + 12);
+
+    /// <summary>Types into one field after another, and sends the form from the last.</summary>
+    public void Enter(params string[] fields)
+    {
+        foreach (var (index, text) in fields.Index())
+        {
+            game.Type(text);
+            game.Press(index < fields.Length - 1 ? "Tab" : "Return");
+        }
+    }
+
+    /// <summary>Waits until the fade from black is all but over.</summary>
+    public void AwaitDaylight(string screen) => game.AwaitPicture($"{device}-{screen}", picture =>
+        Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230));
+
+    /// <summary>Registers an account from the intro, and comes to its characters.</summary>
+    public void Register(int x, int y, string account)
+    {
+        game.AwaitLog("The intro waits for the player.");
+        game.AwaitPicture($"{device}-intro", picture => picture[x, 2].B > 150);
+        game.Click(x, y);
+        game.AwaitLog("The account panel is open.");
+        Push("account");
+
+        AwaitNextButton("register");
+        Enter(account, $"{account}@example.com", Realm.Password);
+        Push("servers");
+    }
+}
