@@ -49,9 +49,19 @@ public sealed class SkillsJourneys
         var slash = cells.MinBy(cell => cell.X + cell.Y);
         var whirlwind = cells.Where(cell => Math.Abs(cell.Y - slash.Y) < 8).MaxBy(cell => cell.X);
 
-        // A computer offers the upgrade below the icon; a touch device in the side panel of the skill that is pressed.
+        // A computer offers the upgrade below the icon, and describes a skill where the pointer lingers; a touch device
+        // does both in the side panel of the skill that is pressed.
         if (phone)
+        {
             game.Click(slash.X, slash.Y);
+        }
+        else
+        {
+            game.MoveMouse(whirlwind.X, whirlwind.Y);
+            Thread.Sleep(1000);
+            game.AwaitPicture($"{device}-described", _ => true);
+        }
+
         walk.AwaitNextButton("offer");
         walk.Click(walk.Buttons.MinBy(button => button.X + button.Y));
         Thread.Sleep(500);

@@ -11,7 +11,12 @@ public partial class Player
     public void OnDragAndDrop_EquipmentSlot_SkillbarSlot(int[] slots) =>
         PutOnBar(slots[1], SkillBarType.Equipment, slots[0]);
 
-    public void OnDragAndDrop_SkillsSlot_SkillbarSlot(int[] slots) => PutOnBar(slots[1], SkillBarType.Skill, slots[0]);
+    /// <summary>The skills window names its cells by index, which may be stale for a moment after a rebuild.</summary>
+    public void OnDragAndDrop_SkillsSlot_SkillbarSlot(int[] slots)
+    {
+        if (slots is [var skill, var place] && skills.HasIndex(skill) && (uint)place < (uint)skillbar.Length)
+            PutOnBar(place, SkillBarType.Skill, skill);
+    }
 
     public void OnDragAndDrop_SkillbarSlot_SkillbarSlot(int[] slots)
     {

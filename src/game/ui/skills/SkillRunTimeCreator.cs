@@ -121,7 +121,7 @@ public sealed partial class SkillRunTimeCreator : Component
             cell.image.Color = Color.White;
             cell.tooltip.text = TextOf(skill);
             cell.Slot.descriptionText.SceneObject.Active = skill.level > 0;
-            cell.Slot.descriptionText.Text.Text = $"{skill.level}/{skill.maxLevel}";
+            cell.Slot.descriptionText.Text.Text = $"{skill.level}";
             if (!OnComputer)
                 continue;
 

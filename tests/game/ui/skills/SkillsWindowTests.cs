@@ -19,6 +19,11 @@ public sealed class SkillsWindowTests : HudRealm
         Play(client => client.Drag(MiddleOf(Cell("Test Bolt").image), MiddleOf(Slot(1))));
         Assert.Equal((SkillBarType.Skill, Fixtures.Bolt), (Me.skillbar[1].type, Me.skillbar[1].index));
 
+        var bar = Me.skillbar.ToArray();
+        foreach (var slots in new[] { new[] { -1, 3 }, [99, 3], [0, 10], [0, int.MinValue], [0] })
+            Me.SceneObject.Send("OnDragAndDrop_SkillsSlot_SkillbarSlot", slots);
+        Assert.Equal(bar, Me.skillbar);
+
         var wolf = TargetWolf();
         Click(Slot(1).button);
         Realm.RunFor(1.3);
