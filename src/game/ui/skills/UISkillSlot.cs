@@ -9,7 +9,7 @@ public sealed partial class UISkillSlot : Component
 
     public Image image { get; }
 
-    /// <summary>The slot's frame, which a spacer hides.</summary>
+    /// <summary>The icon's own button, which shows that the cell is hovered or pressed.</summary>
     public Button button { get; }
 
     /// <summary>The level, in a corner of the icon.</summary>

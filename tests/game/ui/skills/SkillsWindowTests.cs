@@ -73,6 +73,9 @@ public sealed class SkillsWindowTests : HudRealm
         Click(button);
         Assert.Equal(1, Hero.skills[Fixtures.Grit].level);
         Assert.Equal(("Upgrade", false), (button.SceneObject.FindInChildren<Label>()!.Text, button.Interactable));
+        Hero.skills[Fixtures.Grit] = Hero.skills[Fixtures.Grit] with { level = 2 };
+        Realm.RunFor(0.3);
+        Assert.False(button.SceneObject.Active);
 
         Click(grit.image);
         Assert.False(side.Active || other.Active);
