@@ -15,14 +15,16 @@ public sealed class SkillsJourneys
     [Theory]
     [InlineData("computer", "1280x720", 640, 276)]
     [InlineData("phone", "844x390", 422, 116)]
+    [InlineData("tablet", "1280x800", 640, 300)]
     public void A_warrior_upgrades_a_skill_in_the_skills_window_and_casts_one_dragged_from_it_onto_the_bar(
         string device, string size, int x, int y)
     {
-        var phone = device == "phone";
+        var touch = device != "computer";
         using var realm = new Realm();
         realm.AddCharacter("ann", "Leonidas", "Warrior", player => (player.level, player.skillExperience) = (5, 4));
         realm.AddCharacter("bob", "Jason");
         using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments]);
+        var (width, height) = (game.Size.Width, game.Size.Height);
         var walk = new ScreenWalk(game, device);
         walk.Register(x, y, "ann");
         game.AwaitLog("characters available:1");
@@ -32,18 +34,20 @@ public sealed class SkillsJourneys
         var watcher = realm.Play("bob");
         watcher.Until(bot => bot.Find("Leonidas") != null);
 
-        // Off the bar with it, where the bar lets go of its skills: on a computer. A thumb leaves them where they are.
-        var (bar, use) = phone ? ((806, 224), (806, 224)) : ((416, 656), (416, 656));
-        if (!phone)
-            Drag(game, bar, (640, 160));
-
-        if (phone)
+        // Off the bar with Whirlwind, where the bar lets go of its skills: on a computer. A thumb leaves them be.
+        // The bar's second place, or under the thumb its fourth; the menu bar folds away behind its button there.
+        var bar = touch ? (width - 38, height - 166) : (width / 2 - 224, height - 64);
+        if (touch)
         {
-            game.Click(812, 32);
+            game.Click(width - 32, 32);
             Thread.Sleep(800);
         }
+        else
+        {
+            Drag(game, bar, (width / 2, height / 4));
+        }
 
-        game.Click(phone ? 708 : 1196, phone ? 32 : 688);
+        game.Click(width - (touch ? 136 : 84), touch ? 32 : height - 32);
         List<(int X, int Y)> cells = [];
         game.AwaitPicture($"{device}-window", picture => (cells = Tiles(picture)).Count == 3);
         var slash = cells.MinBy(cell => cell.X + cell.Y);
@@ -51,7 +55,7 @@ public sealed class SkillsJourneys
 
         // A computer offers the upgrade below the icon, and describes a skill where the pointer lingers; a touch device
         // does both in the side panel of the skill that is pressed.
-        if (phone)
+        if (touch)
         {
             game.Click(slash.X, slash.Y);
         }
@@ -68,8 +72,8 @@ public sealed class SkillsJourneys
 
         Drag(game, whirlwind, bar);
         game.AwaitPicture($"{device}-dragged", _ => true);
-        if (phone)
-            game.Click(use.Item1, use.Item2);
+        if (touch)
+            game.Click(bar.Item1, bar.Item2);
         else
             game.Press("2");
         watcher.Until(bot => bot.Find("Leonidas")!.State == EntityState.Casting);
@@ -130,7 +134,9 @@ public sealed class SkillsJourneys
             }
         }
 
-        return [.. from box in boxes where box.IsIconSized select ((box.MinX + box.MaxX) / 2, (box.MinY + box.MaxY) / 2)];
+        // The window's close button is as red, and lies above the skills.
+        return [.. boxes.Where(box => box.IsIconSized).OrderByDescending(box => box.MinY).Take(3)
+            .Select(box => ((box.MinX + box.MaxX) / 2, (box.MinY + box.MaxY) / 2))];
     }
 
     private readonly record struct Box(int MinX, int MinY, int MaxX, int MaxY)
