@@ -89,9 +89,11 @@ public sealed class SkillTreeTests : IDisposable
         Teach(("Root", null), ("Branch", "Root"));
         var cells = Cells();
         Assert.Contains("Required Skill Exp.: 1", cells[0].Get<SkillContainer>().tooltip.text);
+        Assert.Equal(Tree.cleanSprite, cells[0].Get<SkillContainer>().image.Sprite);
         (player.level, player.skillExperience) = (5, 3);
         world.RunFrames();
         Assert.Equal(("Learn", true), Offer(cells[0]));
+        Assert.Equal(Tree.canbeLearnedSprite, cells[0].Get<SkillContainer>().image.Sprite);
 
         player.CmdUpgradeSkill(0);
         world.RunFrames(3);
