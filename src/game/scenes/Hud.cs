@@ -15,6 +15,7 @@ public static class Hud
     public static IEnumerable<SceneObject> Build()
     {
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
+        var (loot, crafting) = (new UILoot(), new UICrafting());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -27,8 +28,8 @@ public static class Hud
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
-                new UIShortcuts()));
-        var panels = Canvas("Panels", PanelOrder, Windows(), new UIRespawn());
+                new UIShortcuts { craftingPanel = crafting.panel }));
+        var panels = Canvas("Panels", PanelOrder, new ToolController(Windows(loot, crafting)), new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -41,6 +42,8 @@ public static class Hud
             mobileIgCanvas = inGame,
             pcPanelCanvas = panels,
             mobilePanelCanvas = panels,
+            pcLoot = loot,
+            androidLoot = loot,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

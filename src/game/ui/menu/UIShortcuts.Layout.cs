@@ -7,7 +7,11 @@ public sealed partial class UIShortcuts
     public UIShortcuts()
     {
         toolQuitButton = new UIShowToolTip { Template = UIShowToolTip.Above };
-        Button[] buttons = [quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit)];
+        Button[] buttons =
+        [
+            craftingButton = IconButton("icons/crafting").With(Tip("Crafting")).Doing(ToggleCrafting),
+            quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
+        ];
         allObjects = [.. buttons.Select(button => button.Widget)];
         Host(this, panel = Row(Theme.TightGap, buttons).Hidden());
 
@@ -21,4 +25,7 @@ public sealed partial class UIShortcuts
             panel.At(Anchor.BottomRight, Theme.Gap);
         }
     }
+
+    private static UIShowToolTip Tip(string key) =>
+        new() { Template = UIShowToolTip.Above, text = LocalizationSystem.LoadLine(key) };
 }

@@ -9,6 +9,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     private float timer;
     private Latest<int> shownWait;
 
+    public Button craftingButton { get; }
+
+    /// <summary>The window that <see cref="craftingButton"/> opens and closes.</summary>
+    public SceneObject? craftingPanel { get; init; }
+
     public Button quitButton { get; }
 
     public UIShowToolTip toolQuitButton { get; }
@@ -75,6 +80,8 @@ public sealed partial class UIShortcuts : PlayerPanel
         ShowButtons(open);
         animRunning = false;
     }
+
+    private void ToggleCrafting() => craftingPanel?.Active = !craftingPanel.Active;
 
     private void ShowButtons(bool shown)
     {
