@@ -66,6 +66,7 @@ public sealed class CraftingJourneys
         game.AwaitLog("The crafting window lists");
         var craft = game.AwaitPicture($"{device}-the-recipes", picture => picture.PrimaryButtons().Any())
             .PrimaryButtons().First();
+        ShowIngredient(game, device, craft);
         game.Click(craft.X + Pictures.NarrowestButton / 2, craft.Y + 12);
         game.AwaitLog("The craft came out well 1 times.");
         game.MoveMouse(0, 0);
@@ -88,6 +89,21 @@ public sealed class CraftingJourneys
             game.Press("1");
         else
             watcher.Attack(boar);
+    }
+
+    /// <summary>The tooltip of the first ingredient, which lies left of the amount field beside the button.</summary>
+    private static void ShowIngredient(GameWindow game, string device, (int X, int Y) craft)
+    {
+        var x = craft.X - 3 * Theme.Gap - 64 - 4 * Theme.SlotSize - 3 * Theme.TightGap + 24;
+        game.MoveMouse((int)x, craft.Y + 19);
+
+        // A finger has to stay, as a pointer lingers.
+        if (device != "computer")
+            game.HoldMouse();
+        Thread.Sleep(1000);
+        game.AwaitPicture($"{device}-an-ingredient", _ => true);
+        if (device != "computer")
+            game.ReleaseMouse();
     }
 
     private static void SignIn(GameWindow game)

@@ -7,7 +7,8 @@ public sealed partial class UILoot
     public UILoot()
     {
         goldText = Label("", Theme.Figure);
-        var goldButton = RowButton(Icon("icons/coin"), goldText.Growing(), Label("Gold", Theme.Small));
+        var goldButton = RowButton(Icon("icons/coin"), goldText.Growing(), Label("Gold", Theme.Small))
+            .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot: gold") });
         var tip = new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot: take all") };
         lootAllBtn = Button("Take all", Theme.Primary).With(tip);
         (goldSlot, goldTake) = (goldButton.SceneObject, goldButton);
