@@ -8,6 +8,9 @@ public sealed class CraftingJourneys
     /// <summary>The camera's half height in cells, which it keeps unless the player zooms.</summary>
     private const float CameraSize = 6;
 
+    /// <summary>How far the first blue button moves from one screen to the next.</summary>
+    private const int LeastMove = 30;
+
     [Theory]
     [InlineData("computer", 1280, 720)]
     [InlineData("phone", 844, 390)]
@@ -23,7 +26,7 @@ public sealed class CraftingJourneys
         });
         realm.AddCharacter("bob", "Watcher", shape: player => player.Transform.Position = lair + new Vector2(0, 4));
         using var game = new GameWindow(["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments]);
-        SignIn(game);
+        SignIn(game, device);
 
         var watcher = realm.Play("bob").Until(bot => Me(bot) != null);
 
@@ -106,31 +109,39 @@ public sealed class CraftingJourneys
             game.ReleaseMouse();
     }
 
-    private static void SignIn(GameWindow game)
+    private static void SignIn(GameWindow game, string device)
     {
         game.AwaitLog("The intro waits for the player.");
-        Thread.Sleep(500);
+        Thread.Sleep(1000);
         game.Click(game.Size.Width / 2, game.Size.Height / 2);
         game.AwaitLog("The account panel is open.");
-        var signIn = game.AwaitPicture("account", picture => picture.PrimaryButtons().Count() >= 2)
+        game.MoveMouse(0, 0);
+        var signIn = game.AwaitPicture($"{device}-account", picture => picture.PrimaryButtons().Count() >= 2)
             .PrimaryButtons().ElementAt(1);
         game.Click(signIn.X + Pictures.NarrowestButton / 2, signIn.Y + 12);
-        Thread.Sleep(500);
+
+        // The form has turned into the one for signing in when its other blue button has gone.
+        game.MoveMouse(0, 0);
+        var last = game.AwaitPicture($"{device}-sign-in", picture => picture.PrimaryButtons().Count() == 1)
+            .PrimaryButtons().First();
         game.Type("ann");
         game.Press("Tab");
         game.Type(Realm.Password);
         game.Press("Return");
-        Push(game, "servers");
+        last = Push(game, $"{device}-servers", last);
         game.AwaitLog("characters available:1");
-        Push(game, "lobby");
+        Push(game, $"{device}-lobby", last);
     }
 
-    private static void Push(GameWindow game, string screen)
+    /// <summary>Pushes the first blue button of a screen, which has come when that button has moved.</summary>
+    private static (int X, int Y) Push(GameWindow game, string screen, (int X, int Y) before)
     {
         game.MoveMouse(0, 0);
-        Thread.Sleep(800);
-        var button = game.AwaitPicture(screen, picture => picture.PrimaryButtons().Any()).PrimaryButtons().First();
+        var button = game.AwaitPicture(screen, picture => picture.PrimaryButtons().FirstOrDefault() is var now
+            && now != default && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove)
+            .PrimaryButtons().First();
         game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
+        return button;
     }
 
     /// <summary>The crafting button is the menu bar's first; on touch devices the bar unfolds first.</summary>

@@ -91,9 +91,9 @@ public partial class Player
     private bool HoldsIngredients(ScriptableRecipe recipe, int units) => units >= 1 && recipe.FilledRows.Any()
         && recipe.FilledRows
         .GroupBy(row => row.item!)
-        .All(rows => rows.Sum(row => (long)row.amount) * units is var needed
-            && needed <= int.MaxValue
-            && inventory.HasMoreThan(rows.Key, (int)needed, mergeLevelMax: 0));
+        .All(rows => rows.Sum(row => (long)row.amount) is var each
+            && each <= int.MaxValue / units
+            && inventory.HasMoreThan(rows.Key, (int)each * units, mergeLevelMax: 0));
 
     private void ShowCraftingSuccess(int amount)
     {
