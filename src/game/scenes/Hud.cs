@@ -15,7 +15,7 @@ public static class Hud
     public static IEnumerable<SceneObject> Build()
     {
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
-        var skills = new UISkills();
+        var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -28,8 +28,9 @@ public static class Hud
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
-                new UIShortcuts { skillsPanel = skills.panel }));
-        var panels = Canvas("Panels", PanelOrder, Windows(skills.WithSidePanels()), new UIRespawn());
+                new UIShortcuts { skillsPanel = skills.panel, craftingPanel = crafting.panel }));
+        var windows = new ToolController(Windows(loot, crafting, skills.WithSidePanels()));
+        var panels = Canvas("Panels", PanelOrder, windows, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -42,6 +43,8 @@ public static class Hud
             mobileIgCanvas = inGame,
             pcPanelCanvas = panels,
             mobilePanelCanvas = panels,
+            pcLoot = loot,
+            androidLoot = loot,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

@@ -14,6 +14,8 @@ public sealed class Dice : Random
 
     public override float NextSingle() => rolls.TryDequeue(out var roll) ? roll : 0.5f;
 
+    public override double NextDouble() => NextSingle();
+
     public override int Next(int minValue, int maxValue)
     {
         var number = numbers.TryDequeue(out var next) ? next : minValue;

@@ -16,12 +16,12 @@ internal sealed class ScreenWalk(GameWindow game, string device)
         var before = Buttons.FirstOrDefault();
         game.MoveMouse(0, 0);
         game.AwaitPicture($"{device}-{screen}", picture =>
-            (Buttons = [.. Journeys.Buttons.PrimaryButtons(picture)]) is [var now, ..]
+            (Buttons = [.. picture.PrimaryButtons()]) is [var now, ..]
             && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove);
     }
 
     public void AwaitNoButton(string screen) =>
-        game.AwaitPicture($"{device}-{screen}", picture => (Buttons = [.. Journeys.Buttons.PrimaryButtons(picture)]) is []);
+        game.AwaitPicture($"{device}-{screen}", picture => (Buttons = [.. picture.PrimaryButtons()]) is []);
 
     public void Push(string screen)
     {
@@ -29,7 +29,7 @@ internal sealed class ScreenWalk(GameWindow game, string device)
         Click(Buttons[0]);
     }
 
-    public void Click((int X, int Y) button) => game.Click(button.X + Journeys.Buttons.NarrowestButton / 2, button.Y + 12);
+    public void Click((int X, int Y) button) => game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
 
     /// <summary>Types into one field after another, and sends the form from the last.</summary>
     public void Enter(params string[] fields)

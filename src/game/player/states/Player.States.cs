@@ -101,7 +101,11 @@ public partial class Player
             return Halt(Stunned);
         if (EventMoveStart())
             return Halt(Crafting);
-        return EventCraftingDone() ? Idle : Crafting;
+        if (!EventCraftingDone())
+            return Crafting;
+
+        Craft();
+        return Idle;
     }
 
     private EntityState UpdateServer_DEAD()

@@ -24,6 +24,13 @@ public sealed class SingletonConflictManager : Component
 
     public LoginSystem? login { get; private set; }
 
+    public UILoot? pcLoot { get; set; }
+
+    public UILoot? androidLoot { get; set; }
+
+    /// <summary>The loot window in use. The interface is built anew after each connection, and picks it then.</summary>
+    public UILoot? loot { get => field ?? Pick(pcLoot, androidLoot); private set; }
+
     /// <summary>The canvas of the heads-up display.</summary>
     public Canvas igCanvas { get => field ?? Pick(pcIgCanvas, mobileIgCanvas); private set; }
 
@@ -42,7 +49,11 @@ public sealed class SingletonConflictManager : Component
     }
 
     /// <summary>Picks the windows of the game itself.</summary>
-    public void LoadValue() => Debug.Log("Loading UI Singleton Value");
+    public void LoadValue()
+    {
+        Debug.Log("Loading UI Singleton Value");
+        loot = Pick(pcLoot, androidLoot);
+    }
 
     private T Pick<T>(T computer, T touch) => DeviceTypeChecker.UsesPcUI(ctrlMod.device) ? computer : touch;
 }

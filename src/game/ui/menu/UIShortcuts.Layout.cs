@@ -9,7 +9,8 @@ public sealed partial class UIShortcuts
         toolQuitButton = new UIShowToolTip { Template = UIShowToolTip.Above };
         Button[] buttons =
         [
-            skillsButton = IconButton("icons/skills").With(Hint("Skills")),
+            skillsButton = IconButton("icons/skills").With(Described("Skills")),
+            craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];
         allObjects = [.. buttons.Select(button => button.Widget)];
@@ -26,6 +27,6 @@ public sealed partial class UIShortcuts
         }
     }
 
-    private static UIShowToolTip Hint(string text) =>
+    private static UIShowToolTip Described(string text) =>
         new() { Template = UIShowToolTip.Above, text = LocalizationSystem.LoadLine(text) };
 }

@@ -9,6 +9,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     private float timer;
     private Latest<int> shownWait;
 
+    public Button craftingButton { get; }
+
+    /// <summary>The window that <see cref="craftingButton"/> opens and closes.</summary>
+    public SceneObject? craftingPanel { get; init; }
+
     public Button quitButton { get; }
 
     public Button skillsButton { get; }
@@ -45,6 +50,7 @@ public sealed partial class UIShortcuts : PlayerPanel
     {
         buttonSize = allObjects[0].Size;
         skillsButton.Clicked.Add(() => Toggle(skillsPanel));
+        craftingButton.Clicked.Add(() => Toggle(craftingPanel));
     }
 
     protected override void Refresh(Player player)

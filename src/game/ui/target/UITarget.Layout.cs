@@ -21,6 +21,8 @@ public sealed partial class UITarget
         if (!Theme.IsTouch)
             return;
 
+        getLoot = SmallButton("icons/inventory").With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot") });
+        panel.Holding(getLoot.Hidden()).Get<StackLayout>().Gap = Theme.TightGap;
         targetNearest = RoundButton("icons/target").Doing(AskForNearest);
         SceneObject.Holding(ThumbCluster.Place(targetNearest, ThumbCluster.TargetSeat).Hidden());
     }

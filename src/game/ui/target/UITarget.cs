@@ -13,6 +13,11 @@ public sealed partial class UITarget : PlayerPanel
     /// <summary>On touch devices only, where it stands in for the key.</summary>
     public Button? targetNearest { get; }
 
+    /// <summary>On touch devices only, where a corpse is hard to tap: opens its loot.</summary>
+    public Button? getLoot { get; }
+
+    public UILoot? loot => SingletonConflictManager.Instance.loot;
+
     protected override bool IsShownFor(Player player) => TargetOf(player) is { } target && target != player;
 
     protected override void Refresh(Player player)
@@ -22,12 +27,23 @@ public sealed partial class UITarget : PlayerPanel
         nameText.Text = target.name;
         if (shownLevel.ChangesTo(target.level))
             levelText.Text = "Lv." + target.level;
+        ShowLootButton(player, target);
     }
 
     protected override void FrameUpdate()
     {
         base.FrameUpdate();
         targetNearest?.SceneObject.Active = Player.LocalPlayer != null;
+    }
+
+    private void ShowLootButton(Player player, Entity target)
+    {
+        if (getLoot == null)
+            return;
+
+        getLoot.SceneObject.Active = target is Monster { health: 0 } corpse && corpse.HasLoot(player);
+        getLoot.Interactable = player.CanLoot(target);
+        getLoot.Clicked.SetListener(() => loot?.Show());
     }
 
     private static Entity? TargetOf(Player player) => player.NextTarget ?? player.target;

@@ -22,12 +22,21 @@ public sealed partial class Monster
     public float respawnTime { get; set; } = 10;
 
     /// <summary>Arrows alone are only worth a look to someone who can use them.</summary>
-    public bool HasLoot(Player player)
+    public bool HasLoot(Player player) => gold > 0 || inventory.inventory.FindIndex(
+        UsesArrows(player), static (slot, archer) => IsLootFor(slot, archer)) >= 0;
+
+    /// <summary>The stacks that the loot window lists for a player, in the order of the corpse's slots.</summary>
+    public List<ItemSlot> LootFor(Player player)
     {
-        var usesArrows = player.EquipmentInfo.ElementAtOrDefault(Player.OffHandSlot).requiredCategory == "Arrows";
-        return gold > 0 || inventory.inventory.FindIndex(
-            usesArrows, static (slot, archer) => slot.IsFilled && (archer || slot.item.name != ArrowItem)) >= 0;
+        var archer = UsesArrows(player);
+        return [.. inventory.inventory.Where(slot => IsLootFor(slot, archer))];
     }
+
+    private static bool UsesArrows(Player player) =>
+        player.EquipmentInfo.ElementAtOrDefault(Player.OffHandSlot).requiredCategory == "Arrows";
+
+    private static bool IsLootFor(ItemSlot slot, bool archer) =>
+        slot.IsFilled && (archer || slot.item.name != ArrowItem);
 
     /// <param name="external">Whether something else calls it back, to a new home.</param>
     public void RespawnAt(Vector2 location, bool external)

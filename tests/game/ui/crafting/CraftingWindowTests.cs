@@ -1,0 +1,69 @@
+namespace Nimbora.Game.Tests;
+
+public sealed class CraftingWindowTests : HudRealm
+{
+    [Fact]
+    public void The_menu_bar_opens_the_recipes_page_by_page_with_those_that_can_be_made_first()
+    {
+        Enter();
+        Give("Boar Hide", 2);
+        var window = The<UICrafting>();
+        Click(The<UIShortcuts>().craftingButton);
+        Assert.True(window.panel.Active);
+
+        var pages = (ScriptableRecipe.NumberOfRecipes() + 9) / 10;
+        Assert.Equal($"1/{pages}", window.pageText.Text);
+        Assert.Equal((false, true), (window.prevPage.Interactable, window.nextPage.Interactable));
+        Assert.Equal(10, window.ingredientContent.Children.Count);
+        Assert.Equal(("Cured Leather", true), (Row(0).textName.Text, Row(0).button.Interactable));
+        Assert.False(Row(1).button.Interactable);
+        Assert.Equal("Craft (100%)", Row(0).textProb.Text);
+
+        Click(window.nextPage);
+        Assert.Equal(($"2/{pages}", true), (window.pageText.Text, window.prevPage.Interactable));
+        Assert.Equal(ScriptableRecipe.NumberOfRecipes() - 10, window.ingredientContent.Children.Count);
+
+        Click(The<UIShortcuts>().craftingButton);
+        Assert.False(window.panel.Active);
+    }
+
+    [Fact]
+    public void The_amount_stays_within_what_the_bag_allows_and_the_outcome_is_shown_once()
+    {
+        Enter();
+        Give("Boar Hide", 6);
+        Click(The<UIShortcuts>().craftingButton);
+        var row = Row(0);
+        row.OnUpdated("9");
+        Assert.Equal("3", row.field.Text);
+        row.OnUpdated("many");
+        Assert.Equal("1", row.field.Text);
+
+        row.OnUpdated("3");
+
+        Click(row.button);
+        Assert.Equal(SuccessState.InProgress, Me.craftingState);
+        Realm.RunFor(0.5);
+        Assert.True(The<UICrafting>().craftingInfo.Active);
+
+        Realm.RunFor(1.5);
+        var window = The<UICrafting>();
+        Assert.Equal((true, "Cured Leather\n (3/3)"), (window.success.Active, window.successText.Text));
+        Assert.Equal((SuccessState.None, 0), (Me.craftingState, Hero.inventory.InventoryCount(Item("Boar Hide"))));
+        Assert.Equal(3, Hero.inventory.InventoryCount(Item("Cured Leather")));
+        var leather = The<UICrafting>().ingredientContent.Children.Select(child => child.Get<UIRecipeSlot>())
+            .Single(each => each.textName.Text == "Cured Leather");
+        Assert.Equal(("0", false), (leather.field.Text, leather.button.Interactable));
+    }
+
+    private UIRecipeSlot Row(int place) => The<UICrafting>().ingredientContent.Children[place].Get<UIRecipeSlot>();
+
+    private static ScriptableItem Item(string name) => ScriptableItem.Registry.Find(name)!;
+
+    private void Give(string name, int amount)
+    {
+        Realm.Server.Stage.MakeCurrent();
+        Hero.inventory.inventory[0] = new ItemSlot(new Item(Item(name)), amount);
+        Realm.RunFor(0.3);
+    }
+}

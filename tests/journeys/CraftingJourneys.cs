@@ -1,0 +1,169 @@
+using Nimbora.Game;
+
+namespace Nimbora.Journeys;
+
+/// <summary>From a boar's corpse to the crafting window, by real clicks in the real window.</summary>
+public sealed class CraftingJourneys
+{
+    /// <summary>The camera's half height in cells, which it keeps unless the player zooms.</summary>
+    private const float CameraSize = 6;
+
+    /// <summary>How far the first blue button moves from one screen to the next.</summary>
+    private const int LeastMove = 30;
+
+    [Theory]
+    [InlineData("computer", 1280, 720)]
+    [InlineData("phone", 844, 390)]
+    public void A_hunter_loots_a_boar_by_a_click_and_crafts_from_its_hide(string device, int width, int height)
+    {
+        using var realm = new Realm();
+        realm.SignIn("ann");
+        var lair = Realm.Places("MonsterSpawn", "Boar")[0];
+        realm.AddCharacter("ann", "Heracles", shape: player =>
+        {
+            (player.Transform.Position, player.level) = (lair, 5);
+            player.inventory.inventory[0] = new ItemSlot(new Item(ScriptableItem.Registry.Find("Boar Hide")!), 2);
+        });
+        realm.AddCharacter("bob", "Watcher", shape: player => player.Transform.Position = lair + new Vector2(0, 4));
+        using var game = new GameWindow(["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments]);
+        SignIn(game, device);
+
+        var watcher = realm.Play("bob").Until(bot => Me(bot) != null);
+
+        // Until the fade from black is over, the screen takes no taps.
+        game.AwaitPicture($"{device}-the-lair", picture =>
+            Enumerable.Range(0, width).Any(x => picture[x, height / 2].R > 230));
+        for (var tries = 0; Me(watcher)!.TargetId == 0; tries++)
+        {
+            Assert.InRange(tries, 0, 20);
+            game.Press("Tab");
+            Thread.Sleep(300);
+            watcher.Update();
+        }
+
+        var boar = watcher.Seen.Single(seen => seen.Id == Me(watcher)!.TargetId);
+        Attack(game, device, watcher, boar);
+        game.AwaitPicture($"{device}-the-fight", _ => true);
+        watcher.Until(_ => boar.Health == 0 && Me(watcher)!.State == EntityState.Idle);
+
+        // Out of the way of the clicks.
+        watcher.WalkTo(watcher.Self!.Position + new Vector2(0, 3));
+        game.AwaitPicture($"{device}-a-dead-boar", _ => true);
+
+        // The boar is the target already: a click on it looks into it, or first walks up to it.
+        for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
+        {
+            Assert.InRange(tries, 0, 9);
+            var (x, y) = ScreenPlace(boar.Position + new Vector2(0, 0.5f) - Me(watcher)!.Position, width, height);
+            game.Click(x, y);
+            Thread.Sleep(1500);
+            watcher.Update();
+        }
+
+        var takeAll = game.AwaitPicture($"{device}-the-loot", picture => picture.PrimaryButtons().Any())
+            .PrimaryButtons().First();
+        game.Click(takeAll.X + Pictures.NarrowestButton / 2, takeAll.Y + 12);
+        game.AwaitPicture($"{device}-all-taken", picture => !picture.PrimaryButtons().Any());
+
+        OpenCrafting(game, device, width, height);
+        game.AwaitLog("The crafting window lists");
+        var craft = game.AwaitPicture($"{device}-the-recipes", picture => picture.PrimaryButtons().Any())
+            .PrimaryButtons().First();
+        ShowIngredient(game, device, craft);
+        game.Click(craft.X + Pictures.NarrowestButton / 2, craft.Y + 12);
+        game.AwaitLog("The craft came out well 1 times.");
+        game.MoveMouse(0, 0);
+
+        // The rows are built anew, and their controls fade into their new states.
+        Thread.Sleep(500);
+        game.AwaitPicture($"{device}-crafted", _ => true);
+        game.Close();
+
+        SeenObject? Me(Bot bot) => bot.Find("Heracles");
+    }
+
+    /// <summary>
+    /// By the first skill's key on a computer. On a phone the other player helps: whoever stands by a corpse may
+    /// loot it.
+    /// </summary>
+    private static void Attack(GameWindow game, string device, Bot watcher, SeenObject boar)
+    {
+        if (device == "computer")
+            game.Press("1");
+        else
+            watcher.Attack(boar);
+    }
+
+    /// <summary>The tooltip of the first ingredient, which lies left of the amount field beside the button.</summary>
+    private static void ShowIngredient(GameWindow game, string device, (int X, int Y) craft)
+    {
+        var x = craft.X - 3 * Theme.Gap - 64 - 4 * Theme.SlotSize - 3 * Theme.TightGap + 24;
+        game.MoveMouse((int)x, craft.Y + 19);
+
+        // A finger has to stay, as a pointer lingers.
+        if (device != "computer")
+            game.HoldMouse();
+        Thread.Sleep(1000);
+        game.AwaitPicture($"{device}-an-ingredient", _ => true);
+        if (device != "computer")
+            game.ReleaseMouse();
+    }
+
+    private static void SignIn(GameWindow game, string device)
+    {
+        game.AwaitLog("The intro waits for the player.");
+        Thread.Sleep(1000);
+        game.Click(game.Size.Width / 2, game.Size.Height / 2);
+        game.AwaitLog("The account panel is open.");
+        game.MoveMouse(0, 0);
+        var signIn = game.AwaitPicture($"{device}-account", picture => picture.PrimaryButtons().Count() >= 2)
+            .PrimaryButtons().ElementAt(1);
+        game.Click(signIn.X + Pictures.NarrowestButton / 2, signIn.Y + 12);
+
+        // The form has turned into the one for signing in when its other blue button has gone.
+        game.MoveMouse(0, 0);
+        var last = game.AwaitPicture($"{device}-sign-in", picture => picture.PrimaryButtons().Count() == 1)
+            .PrimaryButtons().First();
+        game.Type("ann");
+        game.Press("Tab");
+        game.Type(Realm.Password);
+        game.Press("Return");
+        last = Push(game, $"{device}-servers", last);
+        game.AwaitLog("characters available:1");
+        Push(game, $"{device}-lobby", last);
+    }
+
+    /// <summary>Pushes the first blue button of a screen, which has come when that button has moved.</summary>
+    private static (int X, int Y) Push(GameWindow game, string screen, (int X, int Y) before)
+    {
+        game.MoveMouse(0, 0);
+        var button = game.AwaitPicture(screen, picture => picture.PrimaryButtons().FirstOrDefault() is var now
+            && now != default && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove)
+            .PrimaryButtons().First();
+        game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
+        return button;
+    }
+
+    /// <summary>The crafting button is the menu bar's first; on touch devices the bar unfolds first.</summary>
+    private static void OpenCrafting(GameWindow game, string device, int width, int height)
+    {
+        const float button = Theme.SlotSize;
+        var middle = button / 2;
+        if (device == "computer")
+        {
+            game.Click((int)(width - Theme.Gap - button - Theme.TightGap - middle), (int)(height - Theme.Gap - middle));
+            return;
+        }
+
+        game.Click((int)(width - Theme.Gap - middle), (int)(Theme.Gap + middle));
+        Thread.Sleep(1000);
+        game.Click((int)(width - Theme.Gap - middle - 2 * (button + Theme.TightGap)), (int)(Theme.Gap + middle));
+    }
+
+    /// <summary>Where a place so far from the player shows, with the camera on the player.</summary>
+    private static (int X, int Y) ScreenPlace(Vector2 offset, int width, int height)
+    {
+        var perCell = height / (2 * CameraSize);
+        return ((int)(width / 2f + offset.X * perCell), (int)(height / 2f - offset.Y * perCell));
+    }
+}
