@@ -15,6 +15,7 @@ public static class Hud
     public static IEnumerable<SceneObject> Build()
     {
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
+        var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -27,8 +28,11 @@ public static class Hud
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
-                new UIShortcuts()));
-        var panels = Canvas("Panels", PanelOrder, Windows(), new UIRespawn());
+                new UIShortcuts { equipmentPanel = equipment.panel, characterInfo = character.myInput }));
+
+        // The windows' slots hold stacks, which a long press splits.
+        var windows = new ToolController(Windows(equipment, character)) { isInInventory = true };
+        var panels = Canvas("Panels", PanelOrder, windows, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
