@@ -7,6 +7,9 @@ public sealed partial class UICharacterInfo
     /// <summary>A phone shows the rows of the attributes a few at a time.</summary>
     private const float PhoneRowsHeight = 170;
 
+    /// <summary>A row's caption, figures, bar and button, with the well's edges and its scroll bar.</summary>
+    private const float PhoneRowsWidth = 480;
+
     public UICharacterInfo()
     {
         levelStat = new UiStateLine("Lvl");
@@ -29,7 +32,7 @@ public sealed partial class UICharacterInfo
             levelStat,
             Row(Theme.Gap, pointText = Label("", Theme.Figure), Spacer(),
                 resetButton = Button("Reset points", Theme.Danger)),
-            Theme.IsTouch ? ScrollView(PhoneRowsHeight, rows) : rows).Hidden();
+            Theme.IsTouch ? ScrollView(PhoneRowsHeight, rows).AtLeast(PhoneRowsWidth) : rows).Hidden();
         myInput = new HotKeyInput { hotKey = Key.C, panel = window };
         Host(this, window).With(myInput);
     }

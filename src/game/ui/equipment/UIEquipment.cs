@@ -75,13 +75,9 @@ public sealed partial class UIEquipment : Component
     /// <summary>The camera films for the window only while it is open: it costs a picture every frame.</summary>
     private void Film(Player player, bool open)
     {
-        if (player.avatarCamera is not { } camera)
-            return;
-
         if (open && film == null && Stage.FindService<IGraphics>() is { } graphics)
             avatar.Texture = film = graphics.CreateTarget(FilmSize.X, FilmSize.Y);
-        var filming = open && film != null;
-        if (camera.Enabled != filming)
-            (camera.Target, camera.Enabled) = (film, filming);
+        if (player.avatarCamera is { } camera && camera.Enabled != (open && film != null))
+            player.FilmAvatar(open ? film : null);
     }
 }

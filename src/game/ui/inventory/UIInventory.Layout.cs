@@ -7,6 +7,9 @@ public sealed partial class UIInventory
     /// <summary>A phone shows five rows of the bag at a time, and scrolls to the rest.</summary>
     private const float PhoneBagHeight = 250;
 
+    /// <summary>Five columns of slots, the well's edges and the scroll bar.</summary>
+    private const float PhoneBagWidth = 5 * Theme.SlotSize + 4 * Theme.TightGap + 12 + 16 + Theme.Gap;
+
     /// <summary>A computer sees the whole bag, with the gold and the trash below it; a phone scrolls it.</summary>
     public UIInventory(DeviceType device)
     {
@@ -19,7 +22,7 @@ public sealed partial class UIInventory
         betPanel = Row(Theme.TightGap, Icon("icons/crown"), betText).Named("Bet").Hidden();
         var trash = Column(0, trashSlot, Label("Trash", Theme.Small)).Centred();
         if (touch)
-            Row(Theme.Gap, ScrollView(PhoneBagHeight, content), Column(Theme.Gap, trash, gold, betPanel)).With(this);
+            Row(Theme.Gap, ScrollView(PhoneBagHeight, content).Sized(PhoneBagWidth, PhoneBagHeight), Column(Theme.Gap, trash, gold, betPanel)).With(this);
         else
             Column(Theme.Gap, content, Row(Theme.Gap, gold, betPanel, Spacer(), trash)).With(this);
     }
