@@ -86,6 +86,7 @@ public sealed class ItemJourneys : IDisposable
     private static class Phone
     {
         public static readonly (int X, int Y) Sheet = (422, 100);
+        public static readonly (int X, int Y) Menu = (815, 32);
 
         public static (int X, int Y) Bag(int index) => (PhoneBag.X + index % 5 * 52, PhoneBag.Y + index / 5 * 52);
     }
@@ -116,7 +117,9 @@ public sealed class ItemJourneys : IDisposable
         var watcher = realm.Play("bob");
         watcher.Until(bot => bot.Find("Penelope") is { Bag.Count: > 0 });
 
-        Changes(game, "phone-equipment", Phone.Sheet, () => game.Press("e"));
+        var equipmentButton = Phone.Menu with { X = Phone.Menu.X - 3 * 52 };
+        Changes(game, "phone-menu", equipmentButton, () => game.Click(Phone.Menu.X, Phone.Menu.Y));
+        Changes(game, "phone-equipment", Phone.Sheet, () => game.Click(equipmentButton.X, equipmentButton.Y));
         game.Click(Phone.Bag(1).X, Phone.Bag(1).Y);
         watcher.Until(_ => watcher.Find("Penelope")!.Bag[1].amount == 1);
         game.AwaitPicture("phone-drunk", _ => true);

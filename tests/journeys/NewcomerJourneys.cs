@@ -49,12 +49,12 @@ public sealed class NewcomerJourneys
         {
             var before = buttons.FirstOrDefault();
             game.MoveMouse(0, 0);
-            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. GameWindow.PrimaryButtons(picture)]) is [var now, ..]
+            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is [var now, ..]
                 && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove);
         }
 
         void AwaitNoButton(string screen) =>
-            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. GameWindow.PrimaryButtons(picture)]) is []);
+            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is []);
 
         void Push(string screen)
         {
@@ -71,6 +71,8 @@ public sealed class NewcomerJourneys
             }
         }
     }
+
+    private static IEnumerable<(int X, int Y)> PrimaryButtons(Picture picture) => GameWindow.PrimaryButtons(picture);
 
     /// <summary>Whether the fade from black is all but over.</summary>
     internal static bool IsInBroadDaylight(Picture picture) =>

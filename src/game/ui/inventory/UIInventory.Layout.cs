@@ -22,8 +22,13 @@ public sealed partial class UIInventory
         betPanel = Row(Theme.TightGap, Icon("icons/crown"), betText).Named("Bet").Hidden();
         var trash = Column(0, trashSlot, Label("Trash", Theme.Small)).Centred();
         if (touch)
-            Row(Theme.Gap, ScrollView(PhoneBagHeight, content).Sized(PhoneBagWidth, PhoneBagHeight), Column(Theme.Gap, trash, gold, betPanel)).With(this);
+        {
+            var bag = ScrollView(PhoneBagHeight, content).Sized(PhoneBagWidth, PhoneBagHeight);
+            Row(Theme.Gap, bag, Column(Theme.Gap, trash, gold, betPanel)).With(this);
+        }
         else
+        {
             Column(Theme.Gap, content, Row(Theme.Gap, gold, betPanel, Spacer(), trash)).With(this);
+        }
     }
 }
