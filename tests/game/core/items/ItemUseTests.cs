@@ -152,7 +152,7 @@ public sealed class ItemUseTests : IDisposable
     [InlineData(100, 50, 25, 75)]
     [InlineData(100, 50, 0, 50)]
     [InlineData(0, 50, 10, 0)]
-    [InlineData(100, 0, 0, long.MinValue)]
+    [InlineData(100, 0, 0, 0)]
     public void Repairs_cost_from_half_to_all_of_the_buy_price(long buyPrice, int healthMax, int health, long price) =>
         Assert.Equal(
             price,

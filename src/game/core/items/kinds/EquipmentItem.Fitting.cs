@@ -20,8 +20,9 @@ public partial class EquipmentItem
         var price = half + half * (health / (float)healthMax);
         if (price > buyPrice)
             price = buyPrice;
-        if (price < 0.1f)
+        // An unbreakable item worn down to nothing makes 0 / 0, which must not become a price below zero.
+        if (price < 0.1f || float.IsNaN(price))
             price = 0.1f;
-        return float.IsFinite(price) ? (long)price : long.MinValue;
+        return (long)price;
     }
 }
