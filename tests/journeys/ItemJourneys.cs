@@ -87,6 +87,7 @@ public sealed class ItemJourneys : IDisposable
     {
         public static readonly (int X, int Y) Sheet = (422, 100);
         public static readonly (int X, int Y) Menu = (815, 32);
+        public static readonly (int X, int Y) Split = (355, 32);
 
         public static (int X, int Y) Bag(int index) => (PhoneBag.X + index % 5 * 52, PhoneBag.Y + index / 5 * 52);
     }
@@ -108,7 +109,7 @@ public sealed class ItemJourneys : IDisposable
     }
 
     [Fact]
-    public void On_a_phone_the_bag_and_the_character_sheet_fit_and_a_tap_drinks()
+    public void On_a_phone_a_tap_drinks_a_held_finger_splits_and_the_character_sheet_fits()
     {
         realm.AddCharacter("ann", "Penelope", "Wizard", player => player.mana = 1);
         realm.AddCharacter("bob", "Argos");
@@ -120,9 +121,16 @@ public sealed class ItemJourneys : IDisposable
         var equipmentButton = Phone.Menu with { X = Phone.Menu.X - 3 * 52 };
         Changes(game, "phone-menu", equipmentButton, () => game.Click(Phone.Menu.X, Phone.Menu.Y));
         Changes(game, "phone-equipment", Phone.Sheet, () => game.Click(equipmentButton.X, equipmentButton.Y));
-        game.Click(Phone.Bag(1).X, Phone.Bag(1).Y);
+        var amount = (Phone.Bag(1).X + 16, Phone.Bag(1).Y + 16);
+        Changes(game, "phone-drunk", amount, () => game.Click(Phone.Bag(1).X, Phone.Bag(1).Y));
         watcher.Until(_ => watcher.Find("Penelope")!.Bag[1].amount == 1);
-        game.AwaitPicture("phone-drunk", _ => true);
+
+        // A finger held still on a stack opens its amount popup over it.
+        game.MoveMouse(Phone.Bag(0).X, Phone.Bag(0).Y);
+        Changes(game, "phone-amounts", Phone.Bag(0) with { Y = Phone.Bag(0).Y - 60 }, game.HoldMouse);
+        game.ReleaseMouse();
+        Changes(game, "phone-split-off", Phone.Bag(2), () => game.Click(Phone.Split.X, Phone.Split.Y));
+        watcher.Until(_ => watcher.Find("Penelope")!.Bag is [{ amount: 1 }, _, { amount: 1 }, ..]);
         game.Press("e");
         Changes(game, "phone-character", Phone.Sheet, () => game.Press("c"));
     }
