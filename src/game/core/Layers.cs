@@ -12,5 +12,8 @@ public static class Layers
     /// <summary>Safe and arena zones on this layer have no effect on creatures.</summary>
     public const int InertZone = 13;
 
+    /// <summary>The local player's figure, which the avatar camera films alone.</summary>
+    public const int Avatar = 14;
+
     public static LayerMask Clickable => LayerMask.All.Without(IgnoreRaycast);
 }

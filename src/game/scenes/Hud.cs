@@ -15,6 +15,7 @@ public static class Hud
     public static IEnumerable<SceneObject> Build()
     {
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
+        var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
@@ -28,8 +29,19 @@ public static class Hud
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
-                new UIShortcuts { skillsPanel = skills.panel, craftingPanel = crafting.panel }));
-        var windows = new ToolController(Windows(loot, crafting, skills.WithSidePanels()));
+                new UIShortcuts
+                {
+                    equipmentPanel = equipment.panel,
+                    skillsPanel = skills.panel,
+                    characterInfo = character.myInput,
+                    craftingPanel = crafting.panel,
+                }));
+
+        // The windows' slots hold stacks, which a long press splits.
+        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels()))
+        {
+            isInInventory = true,
+        };
         var panels = Canvas("Panels", PanelOrder, windows, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;

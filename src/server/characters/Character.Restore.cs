@@ -76,7 +76,7 @@ internal sealed partial class Character
         {
             case (ItemPlace.Bag, { } slot):
                 return TryPut(player.inventory.inventory, saved.Slot, slot);
-            case (ItemPlace.Equipment, { Template: EquipmentItem } slot):
+            case (ItemPlace.Equipment, { Template: WearableItem } slot):
                 return TryPut(player.equipment, saved.Slot, slot);
             case (ItemPlace.Bank, { } slot):
                 return TryPut(player.local.bank, saved.Slot, slot);

@@ -28,6 +28,18 @@ public class NetworkSurfaceTests
         ["CmdResetSkills"] = 0x9E33,
         ["CmdSetTarget"] = 0x5B1C,
         ["RpcRequestUpdate"] = 0xA489,
+        ["CmdSwapInventoryTrash"] = 0xDA84,
+        ["CmdSwapTrashInventory"] = 0xE5F4,
+        ["CmdSwapInventoryInventory"] = 0xF619,
+        ["CmdInventorySplit"] = 0x5A74,
+        ["CmdInventorySelectOne"] = 0xD538,
+        ["CmdInventoryMerge"] = 0x01B8,
+        ["CmdSpecialInventoryActions"] = 0x0A92,
+        ["CmdUseInventoryItem"] = 0xCFE7,
+        ["CmdUseInventoryMultipleItem"] = 0x3EEB,
+        ["CmdSwapInventoryEquip"] = 0xC689,
+        ["CmdSwapInventoryBank"] = 0x3527,
+        ["RpcUsedItem"] = 0x0C5C,
     };
 
     [Fact]

@@ -10,6 +10,23 @@ internal sealed partial class GameWindow
 
     public void HoldMouse() => screen.Do("mousedown", 1);
 
+    /// <summary>
+    /// Presses, moves in a few steps and lets go. The steps are a tenth of a second apart, so that the window sees a
+    /// press, a drag and a drop in frames of their own, as a hand would make them.
+    /// </summary>
+    public void Drag((int X, int Y) from, (int X, int Y) to)
+    {
+        List<object> steps = ["mousemove", from.X, from.Y, "mousedown", 1, "sleep", 0.1];
+        for (var step = 1; step <= 4; step++)
+        {
+            var share = step / 4f;
+            steps.AddRange(["mousemove", (int)(from.X + (to.X - from.X) * share),
+                (int)(from.Y + (to.Y - from.Y) * share), "sleep", 0.1]);
+        }
+
+        screen.Do([.. steps, "mouseup", 1]);
+    }
+
     public void ReleaseMouse() => screen.Do("mouseup", 1);
 
     /// <summary>Positive notches turn the wheel away from the player.</summary>

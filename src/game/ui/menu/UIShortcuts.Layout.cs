@@ -4,26 +4,34 @@ namespace Nimbora.Game;
 
 public sealed partial class UIShortcuts
 {
+    /// <summary>As many buttons as a phone has room for beside the health bars, in a row.</summary>
+    private const int TouchColumns = 5;
+
     public UIShortcuts()
     {
         toolQuitButton = new UIShowToolTip { Template = UIShowToolTip.Above };
         Button[] buttons =
         [
+            equipmentButton = IconButton("icons/equipment").With(Described("Equipment (E)")),
             skillsButton = IconButton("icons/skills").With(Described("Skills")),
+            characterInfoButton = IconButton("icons/character").With(Described("Character (C)")),
             craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];
         allObjects = [.. buttons.Select(button => button.Widget)];
-        Host(this, panel = Row(Theme.TightGap, buttons).Hidden());
-
         if (Theme.IsTouch)
         {
-            panel.Holding(closeButton = IconButton("icons/menu").Doing(Toggle)).At(Anchor.TopRight, Theme.Gap);
+            // Under a thumb the bar unfolds beside its button, and wraps below that when it is long.
+            var rows = Grid(Math.Min(buttons.Length, TouchColumns), buttons);
+            closeButton = IconButton("icons/menu").Doing(Toggle);
+            panel = Row(Theme.TightGap, rows, closeButton).At(Anchor.TopRight, Theme.Gap);
+            panel.Get<StackLayout>().Alignment = Anchor.TopRight;
+            Host(this, panel.Hidden());
             ShowButtons(false);
         }
         else
         {
-            panel.At(Anchor.BottomRight, Theme.Gap);
+            Host(this, panel = Row(Theme.TightGap, buttons).At(Anchor.BottomRight, Theme.Gap).Hidden());
         }
     }
 

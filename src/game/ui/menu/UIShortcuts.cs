@@ -14,6 +14,16 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The window that <see cref="craftingButton"/> opens and closes.</summary>
     public SceneObject? craftingPanel { get; init; }
 
+    public Button equipmentButton { get; }
+
+    /// <summary>The window that <see cref="equipmentButton"/> opens and closes.</summary>
+    public SceneObject? equipmentPanel { get; init; }
+
+    public Button characterInfoButton { get; }
+
+    /// <summary>The character sheet, which opens and closes as its hot key has it.</summary>
+    public HotKeyInput? characterInfo { get; init; }
+
     public Button quitButton { get; }
 
     public Button skillsButton { get; }
@@ -49,7 +59,9 @@ public sealed partial class UIShortcuts : PlayerPanel
     protected override void OnCreated()
     {
         buttonSize = allObjects[0].Size;
+        equipmentButton.Clicked.Add(() => Toggle(equipmentPanel));
         skillsButton.Clicked.Add(() => Toggle(skillsPanel));
+        characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
     }
 

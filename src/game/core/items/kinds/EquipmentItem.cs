@@ -42,6 +42,9 @@ public partial class EquipmentItem : WearableItem
 
     public float criticalChanceBonus { get; init; }
 
+    /// <summary>Kept with the content for its authors; the rules do not read it.</summary>
+    public bool allowBonus { get; init; }
+
     /// <summary>What merges may improve. An item's merge slots hold positions in this list, counted from 1.</summary>
     public MergePotentialElements[] mergeValidElement { get; init; } = [];
 

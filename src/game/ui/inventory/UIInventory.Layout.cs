@@ -1,0 +1,34 @@
+using static Nimbora.Game.Layouts;
+
+namespace Nimbora.Game;
+
+public sealed partial class UIInventory
+{
+    /// <summary>A phone shows five rows of the bag at a time, and scrolls to the rest.</summary>
+    private const float PhoneBagHeight = 250;
+
+    /// <summary>Five columns of slots, the well's edges and the scroll bar.</summary>
+    private const float PhoneBagWidth = 5 * Theme.SlotSize + 4 * Theme.TightGap + 12 + 16 + Theme.Gap;
+
+    /// <summary>A computer sees the whole bag, with the gold and the trash below it; a phone scrolls it.</summary>
+    public UIInventory(DeviceType device)
+    {
+        var touch = DeviceTypeChecker.UsesMobileUI(device);
+        content = Grid(touch ? 5 : 6);
+        trashSlot = new UIInventorySlot("TrashSlot");
+        trashSlot.tooltip.Template = UIShowToolTip.Above;
+        (goldText, betText) = (Label("0", Theme.Figure), Label("0", Theme.Figure));
+        var gold = Row(Theme.TightGap, Icon("icons/coin"), goldText).Named("Gold");
+        betPanel = Row(Theme.TightGap, Icon("icons/crown"), betText).Named("Bet").Hidden();
+        var trash = Column(0, trashSlot, Label("Trash", Theme.Small)).Centred();
+        if (touch)
+        {
+            var bag = ScrollView(PhoneBagHeight, content).Sized(PhoneBagWidth, PhoneBagHeight);
+            Row(Theme.Gap, bag, Column(Theme.Gap, trash, gold, betPanel)).With(this);
+        }
+        else
+        {
+            Column(Theme.Gap, content, Row(Theme.Gap, gold, betPanel, Spacer(), trash)).With(this);
+        }
+    }
+}
