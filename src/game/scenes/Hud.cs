@@ -21,6 +21,7 @@ public static class Hud
             new ToolController(
                 new UIHealthMana(),
                 new UIBuffs(),
+                new UIPetStatus(),
                 new UITarget(),
                 new UIExperienceBar(),
                 new UICastBar(),
