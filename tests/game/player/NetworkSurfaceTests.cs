@@ -22,6 +22,13 @@ public class NetworkSurfaceTests
         ["CmdResetSkills"] = 0x9E33,
         ["CmdSetTarget"] = 0x5B1C,
         ["RpcRequestUpdate"] = 0xA489,
+        ["CmdNpcBuyItem"] = 0xBFA6,
+        ["CmdNpcSellItem"] = 0xA946,
+        ["CmdNpcRepairItem"] = 0x87AA,
+        ["CmdNpcTeleport"] = 0xAF6A,
+        ["CmdNpcMergeItem"] = 0x138E,
+        ["TargetMergingSuccess"] = 0x9B30,
+        ["TargetMergingFailed"] = 0xA3ED,
     };
 
     [Fact]

@@ -9,5 +9,6 @@ public static class Spawnables
         .. PlayerClass.InOrder.Select(template => template.Prototype),
         .. ScriptableMonster.Registry.All.Select(template => template.Prototype),
         .. EffectTemplate.Registry.All.Select(template => template.Prototype),
+        .. ScriptableNpc.Registry.All.Select(template => template.Prototype),
     ];
 }
