@@ -29,7 +29,8 @@ public static class Hud
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
                 new UIShortcuts()));
-        var panels = Canvas("Panels", PanelOrder, Windows(), new UIRespawn());
+        var villagers = NpcWindows.Build();
+        var panels = Canvas("Panels", PanelOrder, Windows(), villagers.Layer, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -42,6 +43,10 @@ public static class Hud
             mobileIgCanvas = inGame,
             pcPanelCanvas = panels,
             mobilePanelCanvas = panels,
+            pcNpcDialogue = villagers.Dialogue,
+            androidNpcDialogue = villagers.Dialogue,
+            pcNpcTrading = villagers.Trading,
+            androidNpcTrading = villagers.Trading,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

@@ -25,6 +25,13 @@ public class NetworkSurfaceTests
         ["CmdPetSetAutoAttack"] = 0x9CB5,
         ["CmdPetSetDefendOwner"] = 0xD491,
         ["CmdPetUnsummon"] = 0xA0FF,
+        ["CmdNpcBuyItem"] = 0xBFA6,
+        ["CmdNpcSellItem"] = 0xA946,
+        ["CmdNpcRepairItem"] = 0x87AA,
+        ["CmdNpcTeleport"] = 0xAF6A,
+        ["CmdNpcMergeItem"] = 0x138E,
+        ["TargetMergingSuccess"] = 0x9B30,
+        ["TargetMergingFailed"] = 0xA3ED,
     };
 
     [Fact]

@@ -23,15 +23,25 @@ public partial class Player
             ClickGround(agent.NearestValidDestination(point));
     }
 
-    /// <summary>The first click selects; the next attacks, or walks up to a creature that cannot be attacked.</summary>
+    /// <summary>
+    /// The first click selects; the next attacks, talks to a villager in reach, or walks up to what cannot be attacked.
+    /// </summary>
     private void ClickCreature(Entity creature)
     {
         SetIndicatorViaParent(creature.Transform);
         if (creature != target || creature == this || creature == activePet)
             CmdSetTarget(creature.Identity);
-        else if (!CanAttack(creature) || skills.Count == 0)
+        else if (CanAttack(creature) && skills.Count > 0)
+            UseFirstSkillWhenTapping();
+        else if (creature is Npc { health: > 0 } && NpcInReach == creature)
+            SingletonConflictManager.Loaded?.npcDialogue?.Show();
+        else
             agent.Navigate(ClosestPointOf(creature), interactionRange);
-        else if (UsesTapMovement)
+    }
+
+    private void UseFirstSkillWhenTapping()
+    {
+        if (UsesTapMovement)
             TryUseSkill(0);
     }
 

@@ -50,8 +50,9 @@ public partial class Player
     private bool IsFairGame(Entity creature) => creature.health > 0
         && (creature is Monster || (creature is Player && MayFightPlayers(this) && MayFightPlayers(creature)));
 
-    private bool IsOfInterest(Entity creature) =>
-        creature is Monster monster ? monster.health > 0 || monster.HasLoot(this) : creature is Player { health: > 0 };
+    private bool IsOfInterest(Entity creature) => creature is Monster monster
+        ? monster.health > 0 || monster.HasLoot(this)
+        : creature is Player { health: > 0 } or Npc;
 
     private bool IsInFightWith(Entity creature) => creature is Player other
         ? CanPvpWith(other)

@@ -10,5 +10,6 @@ public static class Spawnables
         .. ScriptableMonster.Registry.All.Select(template => template.Prototype),
         .. EffectTemplate.Registry.All.Select(template => template.Prototype),
         .. ScriptableCompanion.Registry.All.Select(template => template.Prototype),
+        .. ScriptableNpc.Registry.All.Select(template => template.Prototype),
     ];
 }

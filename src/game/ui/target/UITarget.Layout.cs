@@ -21,6 +21,7 @@ public sealed partial class UITarget
         if (!Theme.IsTouch)
             return;
 
+        panel.Holding(Speak = Button("Speak").Doing(SpeakToTarget).Hidden());
         targetNearest = RoundButton("icons/target").Doing(AskForNearest);
         SceneObject.Holding(ThumbCluster.Place(targetNearest, ThumbCluster.TargetSeat).Hidden());
     }

@@ -13,6 +13,9 @@ public sealed partial class UITarget : PlayerPanel
     /// <summary>On touch devices only, where it stands in for the key.</summary>
     public Button? targetNearest { get; }
 
+    /// <summary>On touch devices only, where a villager is hard to tap twice: opens its dialogue.</summary>
+    public Button? Speak { get; }
+
     protected override bool IsShownFor(Player player) => TargetOf(player) is { } target && target != player;
 
     protected override void Refresh(Player player)
@@ -22,6 +25,18 @@ public sealed partial class UITarget : PlayerPanel
         nameText.Text = target.name;
         if (shownLevel.ChangesTo(target.level))
             levelText.Text = "Lv." + target.level;
+        ShowSpeak(player, target);
+    }
+
+    private static void SpeakToTarget() => SingletonConflictManager.Loaded?.npcDialogue?.Show();
+
+    private void ShowSpeak(Player player, Entity target)
+    {
+        if (Speak == null)
+            return;
+
+        Speak.SceneObject.Active = target is Npc;
+        Speak.Interactable = target is Npc && player.NpcInReach == target;
     }
 
     protected override void FrameUpdate()
