@@ -15,6 +15,7 @@ public static class Hud
     public static IEnumerable<SceneObject> Build()
     {
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
+        var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -28,9 +29,12 @@ public static class Hud
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
-                new UIShortcuts()));
+                new UIShortcuts { equipmentPanel = equipment.panel, characterInfo = character.myInput }));
+
+        // The windows' slots hold stacks, which a long press splits.
+        var windows = new ToolController(Windows(equipment, character)) { isInInventory = true };
         var villagers = NpcWindows.Build();
-        var panels = Canvas("Panels", PanelOrder, Windows(), villagers.Layer, new UIRespawn());
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;

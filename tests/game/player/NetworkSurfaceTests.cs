@@ -32,6 +32,18 @@ public class NetworkSurfaceTests
         ["CmdNpcMergeItem"] = 0x138E,
         ["TargetMergingSuccess"] = 0x9B30,
         ["TargetMergingFailed"] = 0xA3ED,
+        ["CmdSwapInventoryTrash"] = 0xDA84,
+        ["CmdSwapTrashInventory"] = 0xE5F4,
+        ["CmdSwapInventoryInventory"] = 0xF619,
+        ["CmdInventorySplit"] = 0x5A74,
+        ["CmdInventorySelectOne"] = 0xD538,
+        ["CmdInventoryMerge"] = 0x01B8,
+        ["CmdSpecialInventoryActions"] = 0x0A92,
+        ["CmdUseInventoryItem"] = 0xCFE7,
+        ["CmdUseInventoryMultipleItem"] = 0x3EEB,
+        ["CmdSwapInventoryEquip"] = 0xC689,
+        ["CmdSwapInventoryBank"] = 0x3527,
+        ["RpcUsedItem"] = 0x0C5C,
     };
 
     [Fact]
@@ -51,9 +63,7 @@ public class NetworkSurfaceTests
         using var realm = new TestRealm();
         var (owner, player) = realm.Enter();
         var (watcher, _) = realm.Enter();
-        var pet = realm.Server.Companions().Hound.Create(default);
-        pet.owner = player;
-        realm.Server.Server.Spawn(pet.SceneObject);
+        var pet = realm.Server.SpawnPet(player, default);
         realm.RunFor(1);
         var (owners, watchers) = (Record(owner), Record(watcher));
 
@@ -66,7 +76,7 @@ public class NetworkSurfaceTests
         (player.craftingTimeEnd, player.faction, player.coins, player.guildInviteFrom) = (2, FactionType.Pf, 30, "G");
         (player.Guild, player.party, player.partyInviteFrom) =
             (new("N", 0, null, null), new(33, null, true, false), "P");
-        (player.activePet, player.inArena, player.bet, player.nextRiskyActionTime) = ((Pet)pet, true, 36, 2);
+        (player.activePet, player.inArena, player.bet, player.nextRiskyActionTime) = (pet, true, 36, 2);
         (player.NextTarget, player.gold, player.experience) = (player, 7, 5);
         realm.RunFrames();
 

@@ -69,6 +69,16 @@ public static class Summoning
         return true;
     }
 
+    /// <summary>A pet that no item called, for tests of what holds one.</summary>
+    public static Pet SpawnPet(this TestWorld world, Player owner, Vector2 position)
+    {
+        var pet = (Pet)world.Companions().Hound.Create(position);
+        pet.owner = owner;
+        world.Server.Spawn(pet.SceneObject);
+        world.RunFrames();
+        return pet;
+    }
+
     public static Pet SummonPet(this TestWorld world, Player player, int level = 1)
     {
         var index = player.Give(world.Companions().Whistle, level);

@@ -18,6 +18,9 @@ public static class ContentJson
             new JsonStringEnumConverter(allowIntegerValues: false),
             new From<float[], Vector2>(pair =>
                 pair is [var x, var y] ? new(x, y) : throw new JsonException("not [x, y]")),
+            new From<float[], Vector3>(place => place is [var x, var y, .. var z] && z.Length <= 1
+                ? new(x, y, z is [var depth] ? depth : 0)
+                : throw new JsonException("not [x, y] or [x, y, z]")),
             new From<string, Sprite>(path => Stage.Current.Resources.LoadSprite(path)),
             new ReferencesByName(),
         },

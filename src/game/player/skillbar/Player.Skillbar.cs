@@ -14,7 +14,7 @@ public partial class Player
     private (string Index, string Type)[] SkillbarKeys =>
         field ??= [.. skillbar.Select((_, i) => ($"{name}_skillbar_{i}", $"{name}_skillbarType_{i}"))];
 
-    /// <summary>A bar that comes back empty, as a new character's does, is given the skills already known.</summary>
+    /// <summary>A bar that comes back empty, as a new one does, is given the skills known and a draught.</summary>
     public void LoadSkillbar()
     {
         if (WarnsWithoutClient())
@@ -29,7 +29,10 @@ public partial class Player
         }
 
         if (skillbar.All(entry => entry.type == SkillBarType.None))
+        {
             PutKnownSkillsOnBar();
+            PutDraughtOnBar();
+        }
     }
 
     public void SaveSkillbar(bool forceSave)
@@ -59,6 +62,15 @@ public partial class Player
             .Where(index => HasLearnedSkill(index) && skills[index].data is not PassiveSkill);
         foreach (var (place, index) in known.Take(skillbar.Length).Index())
             skillbar[place] = skillbar[place].PointingAt(SkillBarType.Skill, index);
+    }
+
+    /// <summary>A new character finds its first draught beside its skills, to drink in a fight.</summary>
+    private void PutDraughtOnBar()
+    {
+        var (draught, place) = (Bag.FindIndex(slot => slot.Template is PotionItem), Array.FindIndex(skillbar,
+            entry => entry.type == SkillBarType.None));
+        if (draught >= 0 && place >= 0)
+            skillbar[place] = skillbar[place].PointingAt(SkillBarType.Inventory, draught);
     }
 
     /// <summary>Entries whose stack has run out move on to another of the same item, if there is one.</summary>

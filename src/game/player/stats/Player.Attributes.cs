@@ -4,24 +4,27 @@ public partial class Player
 {
     public const int AttributesSpendablePerLevel = 1;
 
-    [Replicated(Bit = 13)] public partial short atb_healthMax { get; set; }
+    [Replicated(Bit = 13, Hook = nameof(UpdateInfo))] public partial short atb_healthMax { get; set; }
 
-    [Replicated(Bit = 14)] public partial short atb_healthRegen { get; set; }
+    [Replicated(Bit = 14, Hook = nameof(UpdateInfo))] public partial short atb_healthRegen { get; set; }
 
-    [Replicated(Bit = 15)] public partial short atb_manaMax { get; set; }
+    [Replicated(Bit = 15, Hook = nameof(UpdateInfo))] public partial short atb_manaMax { get; set; }
 
-    [Replicated(Bit = 16)] public partial short atb_ManaRegen { get; set; }
+    [Replicated(Bit = 16, Hook = nameof(UpdateInfo))] public partial short atb_ManaRegen { get; set; }
 
-    [Replicated(Bit = 17)] public partial short atb_physicalDamage { get; set; }
+    [Replicated(Bit = 17, Hook = nameof(UpdateInfo))] public partial short atb_physicalDamage { get; set; }
 
-    [Replicated(Bit = 18)] public partial short atb_physicalDefense { get; set; }
+    [Replicated(Bit = 18, Hook = nameof(UpdateInfo))] public partial short atb_physicalDefense { get; set; }
 
-    [Replicated(Bit = 19)] public partial short atb_blockChance { get; set; }
+    [Replicated(Bit = 19, Hook = nameof(UpdateInfo))] public partial short atb_blockChance { get; set; }
 
-    [Replicated(Bit = 20)] public partial short atb_criticalChance { get; set; }
+    [Replicated(Bit = 20, Hook = nameof(UpdateInfo))] public partial short atb_criticalChance { get; set; }
 
     /// <summary>The point that a command may spend: 1, or 0 when there is none or the player is dead.</summary>
     private short PointToSpend => health > 0 && AttributesSpendable() > 0 ? (short)1 : (short)0;
+
+    /// <summary>A point spent or given back shows on the character sheet at once, open or not.</summary>
+    public void UpdateInfo(short oldValue, short newValue) => UICharacterInfo.TryUpdate();
 
     public int AttributesSpendable() => level * AttributesSpendablePerLevel
         - (atb_healthMax + atb_healthRegen + atb_manaMax + atb_ManaRegen

@@ -33,6 +33,8 @@ internal static class PlayerPrototypes
             stunnedOverlay = body.AddStunnedOverlay(line: 2),
             IndicatorPrototype = new Prototype("Target marker", () => BuildMarker(template)),
             OnMoveItem = CreatureBody.IsSeen ? root.Stage.Resources.Load<AudioClip>("audio/effects/move-item") : null,
+            OnEquip = CreatureBody.IsSeen ? root.Stage.Resources.Load<AudioClip>("audio/effects/equip") : null,
+            avatarCamera = CreatureBody.IsSeen ? Player.AvatarCameraOn(root) : null,
             stats = template.stats,
             maxLevel = template.maxLevel,
             _experienceMax = template.experienceMax,

@@ -7,7 +7,12 @@ public sealed partial class UIShortcuts
     public UIShortcuts()
     {
         toolQuitButton = new UIShowToolTip { Template = UIShowToolTip.Above };
-        Button[] buttons = [quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit)];
+        Button[] buttons =
+        [
+            equipmentButton = IconButton("icons/equipment").With(Described("Equipment (E)")),
+            characterInfoButton = IconButton("icons/character").With(Described("Character (C)")),
+            quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
+        ];
         allObjects = [.. buttons.Select(button => button.Widget)];
         Host(this, panel = Row(Theme.TightGap, buttons).Hidden());
 
@@ -21,4 +26,7 @@ public sealed partial class UIShortcuts
             panel.At(Anchor.BottomRight, Theme.Gap);
         }
     }
+
+    private static UIShowToolTip Described(string text) =>
+        new() { Template = UIShowToolTip.Above, text = LocalizationSystem.LoadLine(text) };
 }

@@ -9,6 +9,16 @@ public sealed partial class UIShortcuts : PlayerPanel
     private float timer;
     private Latest<int> shownWait;
 
+    public Button equipmentButton { get; }
+
+    /// <summary>The window that <see cref="equipmentButton"/> opens and closes.</summary>
+    public SceneObject? equipmentPanel { get; init; }
+
+    public Button characterInfoButton { get; }
+
+    /// <summary>The character sheet, which opens and closes as its hot key has it.</summary>
+    public HotKeyInput? characterInfo { get; init; }
+
     public Button quitButton { get; }
 
     public UIShowToolTip toolQuitButton { get; }
@@ -37,7 +47,12 @@ public sealed partial class UIShortcuts : PlayerPanel
             yield return wait;
     }
 
-    protected override void OnCreated() => buttonSize = allObjects[0].Size;
+    protected override void OnCreated()
+    {
+        buttonSize = allObjects[0].Size;
+        equipmentButton.Clicked.Add(() => equipmentPanel?.Active = !equipmentPanel.Active);
+        characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
+    }
 
     protected override void Refresh(Player player)
     {

@@ -34,23 +34,39 @@ public sealed partial class UISkillbar : PlayerPanel
         if (Theme.IsTouch || UIUtils.AnyInputFieldActive())
             return;
 
-        foreach (var entry in player.skillbar)
+        for (var place = 0; place < player.skillbar.Length; place++)
         {
-            if (Input.GetKeyDown(entry.hotKey))
-                Use(player, entry);
+            if (player.skillbar[place] is { index: not -1 } entry && Input.GetKeyDown(entry.hotKey))
+                Use(player, entry, place);
         }
     }
 
-    private static void Use(Player player, SkillbarEntry entry)
+    private static void Use(Player player, SkillbarEntry entry, int place)
     {
         if (entry.type == SkillBarType.Skill && player.CastCheckSelf(player.skills[entry.index]))
             player.TryUseSkill(entry.index);
+        else if (entry.type == SkillBarType.Inventory && CanUseItemAt(player, entry.index))
+            UseItem(player, entry, place);
     }
 
     private static void UsePlace(int place)
     {
         if (Player.LocalPlayer is { } player)
-            Use(player, player.skillbar[place]);
+            Use(player, player.skillbar[place], place);
+    }
+
+    private static bool CanUseItemAt(Player player, int index) =>
+        ItemAt(player.inventory.inventory, index).Template is UsableItem usable
+        && usable.CanUse(player, index, isFromPlayer: false);
+
+    /// <summary>An entry whose stack reads empty afterwards moves on to another stack of the same item.</summary>
+    private static void UseItem(Player player, SkillbarEntry entry, int place)
+    {
+        var bag = player.inventory.inventory;
+        var name = bag[entry.index].item.name;
+        player.CmdUseInventoryItem(entry.index);
+        if (!bag[entry.index].IsFilled && player.FindEquivalentIndex(name) is >= 0 and var next)
+            player.skillbar[place] = entry.PointingAt(SkillBarType.Inventory, next);
     }
 
     /// <summary>Stored entries are not checked when they are loaded, so an index may lie outside its list.</summary>
@@ -81,10 +97,10 @@ public sealed partial class UISkillbar : PlayerPanel
                     slot.Show(player.skills[entry.index], player.CastCheckSelf(player.skills[entry.index]));
                     break;
                 case SkillBarType.Inventory when ItemAt(bag, entry.index) is { IsFilled: true } stack:
-                    slot.Show(stack);
+                    slot.Show(stack, CanUseItemAt(player, entry.index));
                     break;
                 case SkillBarType.Equipment:
-                    slot.Show(ItemAt(player.equipment, entry.index));
+                    slot.Show(ItemAt(player.equipment, entry.index), isUsable: true);
                     break;
                 default:
                     player.skillbar[place] = entry.Emptied();

@@ -49,15 +49,16 @@ public sealed partial class UISkillbarSlot : Component
             cooldownText.Text = $"{seconds}";
     }
 
-    public void Show(ItemSlot stack)
+    /// <param name="isUsable">For an item in the bag, whether it may be used now; worn gear is only shown.</param>
+    public void Show(ItemSlot stack, bool isUsable)
     {
         Show(stack.Template?.image, stack.IsFilled, stack.amount, onCooldown: null);
-        button.Interactable = true;
+        button.Interactable = isUsable;
         if (described.ChangesTo((default, stack)))
             (tooltip.text, amountText.Text) = (stack.ToolTip(), $"{stack.amount}");
     }
 
-    public void ShowEmpty() => Show(default(ItemSlot));
+    public void ShowEmpty() => Show(default(ItemSlot), isUsable: true);
 
     /// <summary>The bar refreshes a few times a second, which is too seldom for a sweep that looks smooth.</summary>
     protected override void LateFrameUpdate()

@@ -31,6 +31,12 @@ public sealed partial class UIDragAndDropable
 
     public bool IsPopupOpen => dragee is { anim.Enabled: true };
 
+    /// <summary>Whether the popup offers to use the whole stack.</summary>
+    public bool canUseAll { get; set; }
+
+    /// <summary>The bag slot whose stack the popup would use up.</summary>
+    public int item { get; set; }
+
     private UIShowToolTip? toolTip => field ??= SceneObject.Find<UIShowToolTip>();
 
     private bool IsHeldStill => dragee is { } icon
@@ -60,7 +66,7 @@ public sealed partial class UIDragAndDropable
     private void OpenPopup(UIDragee popup, ToolController controller)
     {
         if (controller.isInInventory && ShowsText)
-            popup.Open();
+            popup.Open(canUseAll);
         else
             popup.OpenWithoutAmounts();
 
@@ -82,7 +88,14 @@ public sealed partial class UIDragAndDropable
         popup.splitButton.Clicked.Add(() => Split(AmountMode.Half, 0));
         popup.choseButton.Clicked.Add(() => Split(AmountMode.Chosen, popup.amount));
         popup.oneButton.Clicked.Add(() => Split(AmountMode.One, 1));
+        popup.useAll.Clicked.Add(UseAll);
         _savedDrg = popup;
+    }
+
+    private void UseAll()
+    {
+        LetGo();
+        Player.LocalPlayer?.CmdUseInventoryMultipleItem(item);
     }
 
     private void Split(AmountMode mode, int amount)

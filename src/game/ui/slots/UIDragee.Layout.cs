@@ -11,6 +11,7 @@ public sealed partial class UIDragee
             Layer("Popup",
                 amounts = Panel(
                     Row(Theme.TightGap, splitButton = Button("Split").Growing(), oneButton = Button("One").Growing()),
+                    useAll = Button("Use all", Theme.Primary).Hidden(),
                     Row(Theme.TightGap,
                         inp = InputField("Amount", FieldContent.Digits).AtLeast(100).Growing(),
                         choseButton = SmallButton("icons/check", Theme.Primary)))

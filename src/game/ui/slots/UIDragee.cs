@@ -26,6 +26,9 @@ public sealed partial class UIDragee : Component
 
     public Button choseButton { get; }
 
+    /// <summary>Shown only for a stack that may be used up at once.</summary>
+    public Button useAll { get; }
+
     public InputField inp { get; }
 
     /// <summary>What was typed; 0 when that is no number.</summary>
@@ -34,11 +37,16 @@ public sealed partial class UIDragee : Component
     public void Show(Sprite picture, float pixelScale) =>
         (Icon.Sprite, Icon.PixelScale, Icon.Color) = (picture, pixelScale, Color.White);
 
-    public void Open() => anim.Enabled = amounts.Active = true;
+    public void Open(bool canUseAll)
+    {
+        anim.Enabled = amounts.Active = true;
+        useAll.SceneObject.Active = canUseAll;
+    }
 
     public void OpenWithoutAmounts() => anim.Enabled = softQuitButton.SceneObject.Active = true;
 
-    public void Close() => anim.Enabled = amounts.Active = softQuitButton.SceneObject.Active = false;
+    public void Close() =>
+        anim.Enabled = amounts.Active = softQuitButton.SceneObject.Active = useAll.SceneObject.Active = false;
 
     protected override void OnCreated() => PerStage<UIDragee, UIDragee>.Value = this;
 }

@@ -19,6 +19,6 @@ public partial class EquipmentItem
             price = buyPrice;
         if (price < LeastRepairPrice)
             price = LeastRepairPrice;
-        return (long)price;
+        return float.IsFinite(price) ? (long)price : long.MinValue;
     }
 }

@@ -1,7 +1,7 @@
 namespace Nimbora.Game;
 
 /// <summary>What real equipment and cosmetics share: a slot to go into, and a look on the character.</summary>
-public abstract class WearableItem : UsableItem
+public abstract partial class WearableItem : UsableItem
 {
     /// <summary>It fits the slots whose required category this begins with.</summary>
     public string category { get; init; } = "";
