@@ -3,12 +3,6 @@ namespace Nimbora.Journeys;
 /// <summary>The way into the world in the real window, by real clicks and keys.</summary>
 public sealed class NewcomerJourneys
 {
-    private const int NarrowestButton = 90;
-    private const int LeastMove = 30;
-
-    private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
-    private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
-
     [Theory]
     [InlineData("computer", "1280x720", 640, 276)]
     [InlineData("phone", "844x390", 422, 116)]
@@ -18,26 +12,26 @@ public sealed class NewcomerJourneys
         using var realm = new Realm();
         realm.AddCharacter("bob", "Jason");
         using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments]);
-        (int X, int Y)[] buttons = [];
+        var walk = new ButtonWalk(game, device);
         game.AwaitLog("The intro waits for the player.");
         game.AwaitPicture($"{device}-intro", picture => picture[x, 2].B > 150);
         game.Click(x, y);
         game.AwaitLog("The account panel is open.");
-        Push("account");
+        walk.Push("account");
 
-        AwaitNextButton("register");
-        Enter("ann", "ann@example.com", Realm.Password);
-        Push("servers");
+        walk.AwaitNextButton("register");
+        walk.Enter("ann", "ann@example.com", Realm.Password);
+        walk.Push("servers");
         game.AwaitLog("characters available:0");
-        AwaitNoButton("name");
-        Enter("Atalanta");
-        Push("looks");
+        walk.AwaitNoButton("name");
+        walk.Enter("Atalanta");
+        walk.Push("looks");
 
         // Until a class is chosen, there is no button to go on with.
-        AwaitNoButton("classes");
+        walk.AwaitNoButton("classes");
         game.Click(x + 110, y);
-        Push("class");
-        Push("lobby");
+        walk.Push("class");
+        walk.Push("lobby");
 
         var watcher = realm.Play("bob");
         var start = watcher.Until(bot => bot.Find("Atalanta") != null).Find("Atalanta")!.Position;
@@ -46,54 +40,9 @@ public sealed class NewcomerJourneys
         game.ReleaseKey("d");
         game.AwaitPicture($"{device}-world", IsInBroadDaylight);
         game.Close();
-
-        // A screen has come when its first button is well away from the last one's; a window that settles moves less.
-        void AwaitNextButton(string screen)
-        {
-            var before = buttons.FirstOrDefault();
-            game.MoveMouse(0, 0);
-            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is [var now, ..]
-                && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove);
-        }
-
-        void AwaitNoButton(string screen) =>
-            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is []);
-
-        void Push(string screen)
-        {
-            AwaitNextButton(screen);
-            game.Click(buttons[0].X + NarrowestButton / 2, buttons[0].Y + 12);
-        }
-
-        void Enter(params string[] fields)
-        {
-            foreach (var (index, text) in fields.Index())
-            {
-                game.Type(text);
-                game.Press(index < fields.Length - 1 ? "Tab" : "Return");
-            }
-        }
-    }
-
-    /// <summary>
-    /// The upper left corners of the blue buttons that can be pushed, which are known by their gold rims.
-    /// </summary>
-    private static IEnumerable<(int X, int Y)> PrimaryButtons(Picture picture)
-    {
-        for (var y = 1; y < picture.Height - 6; y++)
-        {
-            for (int x = 0, run = 0; x < picture.Width; x++)
-            {
-                var isRim =
-                    picture[x, y] == ButtonRim && picture[x, y - 1] != ButtonRim && picture[x, y + 5] == ButtonFace;
-                run = isRim ? run + 1 : 0;
-                if (run == NarrowestButton)
-                    yield return (x - run, y);
-            }
-        }
     }
 
     /// <summary>Whether the fade from black is all but over.</summary>
-    private static bool IsInBroadDaylight(Picture picture) =>
+    internal static bool IsInBroadDaylight(Picture picture) =>
         Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
 }

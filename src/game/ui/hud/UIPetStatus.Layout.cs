@@ -21,14 +21,16 @@ public sealed partial class UIPetStatus
                     defendOwnerButton = Switch("icons/defend", "Pet: defend owner", ToggleDefendOwner),
                     unsummonButton = Switch("icons/recall", "Pet: unsummon", Unsummon)))
                 .Hidden());
-        (autoAttackImage, defendOwnerImage) = (autoAttackButton.SceneObject.Get<Image>(), defendOwnerButton.SceneObject.Get<Image>());
+        (autoAttackImages, defendOwnerImages) = (ImagesOf(autoAttackButton), ImagesOf(defendOwnerButton));
 
-        // Touch devices keep the left for the joystick, and the top left for the target on a phone.
+        // Touch devices keep the left for the joystick and the top for the target, and the menu opens above it.
         if (Theme.IsTouch)
-            panel.At(Anchor.TopRight, new Insets(0, Theme.Gap, Theme.Gap + Theme.SlotSize + Theme.Gap, 0));
+            panel.At(Anchor.TopRight, new Insets(0, Theme.Gap + Theme.SlotSize + Theme.Gap, Theme.Gap, 0));
         else
             panel.At(Anchor.TopLeft, new Insets(Theme.Gap, ComputerTop, 0, 0));
     }
+
+    private static Image[] ImagesOf(Button button) => [.. button.SceneObject.FindAllInChildren<Image>()];
 
     private static Button Switch(string icon, string tip, Action action) =>
         IconButton(icon).With(new UIShowToolTip { text = LocalizationSystem.LoadLine(tip) }).Doing(action);

@@ -5,8 +5,8 @@ public sealed partial class UIPetStatus : PlayerPanel
 {
     private readonly UIShowToolTip healthTip;
     private readonly UIShowToolTip experienceTip;
-    private readonly Image autoAttackImage;
-    private readonly Image defendOwnerImage;
+    private readonly Image[] autoAttackImages;
+    private readonly Image[] defendOwnerImages;
     private Latest<int> shownLevel;
 
     public Slider healthSlider { get; }
@@ -40,8 +40,15 @@ public sealed partial class UIPetStatus : PlayerPanel
         if (shownLevel.ChangesTo(pet.level))
             levelText.Text = "Lv." + pet.level;
 
-        autoAttackImage.Color = pet.autoAttack ? activatedColor : notActivatedColor;
-        defendOwnerImage.Color = pet.defendOwner ? activatedColor : notActivatedColor;
+        Tint(autoAttackImages, pet.autoAttack);
+        Tint(defendOwnerImages, pet.defendOwner);
+    }
+
+    /// <summary>The frame and the sign of a switch take the colour of its setting.</summary>
+    private void Tint(Image[] images, bool isOn)
+    {
+        foreach (var image in images)
+            image.Color = isOn ? activatedColor : notActivatedColor;
     }
 
     // Each switch is read when it is pressed, so two quick presses ask for the same before the answer comes.
