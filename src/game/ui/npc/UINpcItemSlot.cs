@@ -56,7 +56,7 @@ public sealed class UINpcItemSlot : Component
         if (!shown.ChangesTo(stack))
             return;
 
-        Picture(stack.item.image);
+        Picture(stack.item.image, isFilled: true);
         parts.ToolTip.text = stack.ToolTip();
         parts.Amount.SceneObject.Active = stack.amount > 1;
         parts.Amount.Text.Text = $"{stack.amount}";
@@ -77,14 +77,14 @@ public sealed class UINpcItemSlot : Component
     public void Clear()
     {
         (shown, shownTemplate) = (default, default);
-        Picture(null);
+        Picture(null, isFilled: false);
         parts.ToolTip.text = "";
         parts.Amount.SceneObject.Active = parts.Merge.SceneObject.Active = false;
     }
 
-    private void Picture(Sprite? sprite)
+    private void Picture(Sprite? sprite, bool isFilled)
     {
-        (parts.Icon.Sprite, parts.Icon.Color) = (sprite, sprite == null ? Color.Clear : Color.White);
-        parts.ToolTip.Enabled = drag.dragable = sprite != null;
+        (parts.Icon.Sprite, parts.Icon.Color) = (sprite, isFilled ? Color.White : Color.Clear);
+        parts.ToolTip.Enabled = drag.dragable = isFilled;
     }
 }

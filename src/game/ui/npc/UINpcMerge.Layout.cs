@@ -7,7 +7,6 @@ public sealed partial class UINpcMerge
     public UINpcMerge()
     {
         (itemSlot1, itemSlot2) = (UINpcItemSlot.Create(FirstKind), UINpcItemSlot.Create(SecondKind));
-        itemSlot1.drag.dragable = itemSlot2.drag.dragable = true;
         (successImg1, successImg2) = (ResultIcon(), ResultIcon());
         Host(this,
             panel = MovableWindow("Merge", Anchor.Centre,

@@ -7,7 +7,6 @@ public sealed partial class UINpcRepair
     public UINpcRepair()
     {
         itemSlot = UINpcItemSlot.Create(Kind);
-        itemSlot.drag.dragable = true;
         Host(this,
             panel = MovableWindow("Repair", Anchor.Centre,
                 Label("Drag a worn piece from your bag into the slot.", Theme.Small),

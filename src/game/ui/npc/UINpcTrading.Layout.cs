@@ -9,7 +9,6 @@ public sealed partial class UINpcTrading
         var listHeight = Theme.Device == DeviceType.Phone ? 104 : 212;
         buySlot = UINpcItemSlot.Create("NpcBuySlot");
         sellSlot = UINpcItemSlot.Create(SellSlotKind);
-        sellSlot.drag.dragable = true;
         var tabs = Tabs(
             ("Buy", buyPanel = Column(Theme.Gap,
                 ScrollView(listHeight, content = Grid(0)),
