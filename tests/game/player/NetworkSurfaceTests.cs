@@ -25,6 +25,7 @@ public class NetworkSurfaceTests
         ["CmdPetSetAutoAttack"] = 0x9CB5,
         ["CmdPetSetDefendOwner"] = 0xD491,
         ["CmdPetUnsummon"] = 0xA0FF,
+        ["CmdNpcReviveSummonable"] = 0x092A,
         ["CmdNpcBuyItem"] = 0xBFA6,
         ["CmdNpcSellItem"] = 0xA946,
         ["CmdNpcRepairItem"] = 0x87AA,

@@ -15,7 +15,8 @@ public sealed partial class UINpcDialogue
                     tradingButton = ServiceButton("Shop", "Tooltip: shop"),
                     bankButton = ServiceButton("Bank", "Tooltip: bank"),
                     repairButton = ServiceButton("Repair", "Tooltip: repair"),
-                    mergeButton = ServiceButton("Merge", "Tooltip: merge"))).Hidden());
+                    mergeButton = ServiceButton("Merge", "Tooltip: merge"),
+                    reviveButton = ServiceButton("Revive", "Tooltip: revive"))).Hidden());
 
         // The window's title is the villager's name, which changes with the villager.
         nameText = panel.FindInChildren<Label>()!;

@@ -19,6 +19,8 @@ public sealed partial class UINpcDialogue : NpcWindow
 
     public Button mergeButton { get; }
 
+    public Button reviveButton { get; }
+
     /// <summary>How many service buttons the last frame showed.</summary>
     public int numOfActivatedButton { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed class NpcWindowTests : HudRealm
         var dialogue = The<UINpcDialogue>();
         Assert.True(dialogue.panel.Active);
         Assert.Equal("Well met.", dialogue.welcomeText.Text);
-        Assert.Equal(4, dialogue.numOfActivatedButton);
+        Assert.Equal(5, dialogue.numOfActivatedButton);
 
         Click(dialogue.repairButton);
         Assert.Equal((false, true), (dialogue.panel.Active, The<UINpcRepair>().panel.Active));
@@ -35,6 +35,7 @@ public sealed class NpcWindowTests : HudRealm
     {
         Meet(DeviceType.Tablet, talk: false);
         Seen.offersBankManagement = Seen.offersEquipmentRepair = Seen.offersEquipmentMerge = false;
+        Seen.offersSummonableRevive = false;
         Click(The<UITarget>().Speak!);
         Assert.Equal((false, true), (The<UINpcDialogue>().panel.Active, The<UINpcTrading>().panel.Active));
     }
@@ -112,6 +113,26 @@ public sealed class NpcWindowTests : HudRealm
         Click(repair.reviveButton);
         Assert.Equal((925, 50), (Hero.gold, Bag[3].item.equipmentHealth));
         Assert.Equal(-1, repair.itemIndex);
+    }
+
+    [Fact]
+    public void Revival_is_offered_only_for_a_fallen_companion_and_brings_it_back()
+    {
+        Meet();
+        var whistle = new ItemSlot(new Item(Realm.Server.Companions().Whistle), 1);
+        Bag[2] = whistle;
+        whistle.item.summonedHealth = 0;
+        Bag[3] = whistle;
+        Realm.RunFor(0.3);
+        Click(The<UINpcDialogue>().reviveButton);
+        var revive = The<UINpcRevive>();
+
+        Drop(2, revive.itemSlot);
+        Assert.Equal(("10", false), (revive.costsText.Text, revive.reviveButton.Interactable));
+
+        Drop(3, revive.itemSlot);
+        Click(revive.reviveButton);
+        Assert.Equal((990, 50, -1), (Hero.gold, Bag[3].item.summonedHealth, revive.itemIndex));
     }
 
     [Fact]
