@@ -41,17 +41,7 @@ public sealed class CompanionJourneys : IDisposable
             (player.Transform.Position, player.level) = (lair - new Vector2(1.5f, 0), 5));
         realm.AddCharacter("bob", "Argus", shape: player => player.Transform.Position = lair - new Vector2(3, 5));
         using var game = new GameWindow(["--device", device, "--size", screen.Size, .. realm.ClientArguments], Bar);
-        var walk = new ButtonWalk(game, device);
-        game.AwaitLog("The intro waits for the player.");
-        game.AwaitPicture($"{device}-intro", picture => picture[screen.Centre.X, 2].B > 150);
-        game.Click(screen.Centre.X, screen.Intro);
-        game.AwaitLog("The account panel is open.");
-        walk.Push("account", button: 1);
-        walk.AwaitNextButton("sign-in");
-        walk.Enter("ann", Realm.Password);
-        walk.Push("servers");
-        game.AwaitLog("characters available:1");
-        walk.Push("lobby");
+        SignIn(game, screen, device);
 
         // A watcher nearby sees what the window's player does.
         var watcher = realm.Play("bob");
@@ -111,6 +101,71 @@ public sealed class CompanionJourneys : IDisposable
                 action();
             return false;
         }
+    }
+
+    [Fact]
+    public void A_keeper_brings_a_fallen_hound_back_into_its_whistle()
+    {
+        var screen = Screen.Computer;
+        var keeper = Realm.Places("Npc", "Keeper Nyssa")[0];
+        realm.AddCharacter("ann", "Orion", shape: player =>
+        {
+            (player.Transform.Position, player.gold) = (keeper + new Vector2(1.2f, 0), 100);
+            var whistle = player.inventory.inventory[1];
+            whistle.item.summonedHealth = 0;
+            player.inventory.inventory[1] = whistle;
+        });
+        realm.AddCharacter("bob", "Argus", shape: player => player.Transform.Position = keeper + new Vector2(1, -3));
+        using var game = new GameWindow(["--size", screen.Size, .. realm.ClientArguments], Bar);
+        SignIn(game, screen, "computer");
+        var watcher = realm.Play("bob");
+        var orion = watcher.Until(bot => bot.Find("Orion") != null).Find("Orion")!;
+        game.AwaitPicture("computer-keeper", NewcomerJourneys.IsInBroadDaylight);
+
+        var (x, y) = screen.OnScreen(keeper - orion.Position + new Vector2(0, 0.8f));
+        var tries = 0;
+        watcher.Until(_ =>
+        {
+            if (tries++ % 40 == 0)
+                game.Click(x, y);
+            return tries > 80;
+        });
+        game.AwaitPicture("computer-revive", IsRevivalOpen);
+
+        // The whistle is dragged from the window's bag into its slot, and the revival is paid for.
+        game.MoveMouse(573, 346);
+        game.HoldMouse();
+        foreach (var step in Enumerable.Range(1, 8))
+        {
+            game.MoveMouse(573 - (57 * step / 8), 346 - (63 * step / 8));
+            Thread.Sleep(30);
+        }
+
+        game.ReleaseMouse();
+        game.AwaitPicture("computer-fallen", picture => picture[800, 283].B > 120);
+        game.Click(839, 283);
+        watcher.Until(_ => orion.Bag[1].item.summonedHealth > 0);
+        Assert.Equal(75, orion.Field<long>("gold"));
+        game.AwaitPicture("computer-revived", NewcomerJourneys.IsInBroadDaylight);
+        game.Close();
+    }
+
+    /// <summary>The revival window's title, in gold on the window's dark blue.</summary>
+    private static bool IsRevivalOpen(Picture picture) => picture[690, 189] is { R: > 200, G: > 150, B: < 120 };
+
+    private static void SignIn(GameWindow game, Screen screen, string device)
+    {
+        var walk = new ButtonWalk(game, device);
+        game.AwaitLog("The intro waits for the player.");
+        game.AwaitPicture($"{device}-intro", picture => picture[screen.Centre.X, 2].B > 150);
+        game.Click(screen.Centre.X, screen.Intro);
+        game.AwaitLog("The account panel is open.");
+        walk.Push("account", button: 1);
+        walk.AwaitNextButton("sign-in");
+        walk.Enter("ann", Realm.Password);
+        walk.Push("servers");
+        game.AwaitLog("characters available:1");
+        walk.Push("lobby");
     }
 
     /// <summary>Whether a button's sign, in the square within its upper left corner, is tinted green.</summary>
