@@ -123,14 +123,14 @@ public sealed class CompanionJourneys : IDisposable
         game.AwaitPicture("computer-keeper", NewcomerJourneys.IsInBroadDaylight);
 
         var (x, y) = screen.OnScreen(keeper - orion.Position + new Vector2(0, 0.8f));
-        var tries = 0;
-        watcher.Until(_ =>
+        // A first click chooses the keeper and the next greets her; she has one service, which opens at once.
+        var looks = 0;
+        game.AwaitPicture("computer-revive", picture =>
         {
-            if (tries++ % 40 == 0)
+            if (looks++ % 10 == 0)
                 game.Click(x, y);
-            return tries > 80;
+            return IsRevivalOpen(picture);
         });
-        game.AwaitPicture("computer-revive", IsRevivalOpen);
 
         // The whistle is dragged from the window's bag into its slot, and the revival is paid for.
         game.MoveMouse(573, 346);
