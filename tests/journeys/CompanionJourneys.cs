@@ -63,6 +63,13 @@ public sealed class CompanionJourneys : IDisposable
         watcher.Until(_ => orion.Bag[1].item.summonedExperience > 0);
         game.AwaitPicture($"{device}-won", NewcomerJourneys.IsInBroadDaylight);
 
+        // The bars tell their numbers on a computer when the pointer rests on them.
+        if (device == "computer")
+        {
+            game.MoveMouse(97, 207);
+            game.AwaitPicture($"{device}-pet-health", picture => HasNoteBelow(picture, 97, 207));
+        }
+
         // Each switch of the pet panel is green while it is on; home is for a calm moment only.
         game.Click(screen.AutoAttack.X + 20, screen.AutoAttack.Y + 20);
         game.Click(screen.DefendOwner.X + 20, screen.DefendOwner.Y + 20);
@@ -149,6 +156,11 @@ public sealed class CompanionJourneys : IDisposable
         game.AwaitPicture("computer-revived", NewcomerJourneys.IsInBroadDaylight);
         game.Close();
     }
+
+    /// <summary>Whether a tooltip's parchment-coloured text has come up just below a place.</summary>
+    private static bool HasNoteBelow(Picture picture, int x, int y) =>
+        Enumerable.Range(x, 200).SelectMany(column => Enumerable.Range(y + 8, 40).Select(row => picture[column, row]))
+            .Any(pixel => pixel is { R: > 225, G: > 215, B: > 195 });
 
     /// <summary>The revival window's title, in gold on the window's dark blue.</summary>
     private static bool IsRevivalOpen(Picture picture) => picture[690, 189] is { R: > 200, G: > 150, B: < 120 };
