@@ -3,11 +3,8 @@ namespace Nimbora.Journeys;
 /// <summary>The way into the world in the real window, by real clicks and keys.</summary>
 public sealed class NewcomerJourneys
 {
-    private const int NarrowestButton = 90;
+    private const int NarrowestButton = Buttons.NarrowestButton;
     private const int LeastMove = 30;
-
-    private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
-    private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
 
     [Theory]
     [InlineData("computer", "1280x720", 640, 276)]
@@ -44,7 +41,7 @@ public sealed class NewcomerJourneys
         game.HoldKey("d");
         watcher.Until(bot => bot.Find("Atalanta")!.Position.X > start.X + 2);
         game.ReleaseKey("d");
-        game.AwaitPicture($"{device}-world", IsInBroadDaylight);
+        game.AwaitPicture($"{device}-world", Buttons.IsInBroadDaylight);
         game.Close();
 
         // A screen has come when its first button is well away from the last one's; a window that settles moves less.
@@ -52,12 +49,12 @@ public sealed class NewcomerJourneys
         {
             var before = buttons.FirstOrDefault();
             game.MoveMouse(0, 0);
-            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is [var now, ..]
+            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. Buttons.Primary(picture)]) is [var now, ..]
                 && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove);
         }
 
         void AwaitNoButton(string screen) =>
-            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. PrimaryButtons(picture)]) is []);
+            game.AwaitPicture($"{device}-{screen}", picture => (buttons = [.. Buttons.Primary(picture)]) is []);
 
         void Push(string screen)
         {
@@ -74,26 +71,4 @@ public sealed class NewcomerJourneys
             }
         }
     }
-
-    /// <summary>
-    /// The upper left corners of the blue buttons that can be pushed, which are known by their gold rims.
-    /// </summary>
-    private static IEnumerable<(int X, int Y)> PrimaryButtons(Picture picture)
-    {
-        for (var y = 1; y < picture.Height - 6; y++)
-        {
-            for (int x = 0, run = 0; x < picture.Width; x++)
-            {
-                var isRim =
-                    picture[x, y] == ButtonRim && picture[x, y - 1] != ButtonRim && picture[x, y + 5] == ButtonFace;
-                run = isRim ? run + 1 : 0;
-                if (run == NarrowestButton)
-                    yield return (x - run, y);
-            }
-        }
-    }
-
-    /// <summary>Whether the fade from black is all but over.</summary>
-    private static bool IsInBroadDaylight(Picture picture) =>
-        Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
 }
