@@ -46,7 +46,7 @@ public sealed class CompanionJourneys : IDisposable
         // A watcher nearby sees what the window's player does.
         var watcher = realm.Play("bob");
         var orion = watcher.Until(bot => bot.Find("Orion") != null).Find("Orion")!;
-        game.AwaitPicture($"{device}-world", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture($"{device}-world", Buttons.IsInBroadDaylight);
 
         var tries = 0;
         Use(screen.Whistle, "activePet");
@@ -58,10 +58,10 @@ public sealed class CompanionJourneys : IDisposable
             .MinBy(seen => Vector2.Distance(seen.Position, orion.Position))!;
         var whole = boar.Health;
         watcher.Until(_ => Now(() => Strike(boar)) || boar.Health < whole);
-        game.AwaitPicture($"{device}-fight", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture($"{device}-fight", Buttons.IsInBroadDaylight);
         watcher.Until(_ => Now(() => Strike(boar)) || boar.Health == 0);
         watcher.Until(_ => orion.Bag[1].item.summonedExperience > 0);
-        game.AwaitPicture($"{device}-won", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture($"{device}-won", Buttons.IsInBroadDaylight);
 
         // The bars tell their numbers on a computer when the pointer rests on them.
         if (device == "computer")
@@ -83,9 +83,9 @@ public sealed class CompanionJourneys : IDisposable
         Use(screen.Bridle, "activeMount");
         game.HoldKey("d");
         watcher.Until(_ => orion.Field<float>("agentSpeed") > 6);
-        game.AwaitPicture($"{device}-riding", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture($"{device}-riding", Buttons.IsInBroadDaylight);
         game.ReleaseKey("d");
-        game.AwaitPicture($"{device}-seated", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture($"{device}-seated", Buttons.IsInBroadDaylight);
         game.Close();
 
         void Use((int X, int Y)[] clicks, string field) => watcher.Until(_ =>
@@ -127,7 +127,7 @@ public sealed class CompanionJourneys : IDisposable
         SignIn(game, screen, "computer");
         var watcher = realm.Play("bob");
         var orion = watcher.Until(bot => bot.Find("Orion") != null).Find("Orion")!;
-        game.AwaitPicture("computer-keeper", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture("computer-keeper", Buttons.IsInBroadDaylight);
 
         var (x, y) = screen.OnScreen(keeper - orion.Position + new Vector2(0, 0.8f));
         // A first click chooses the keeper and the next greets her; she has one service, which opens at once.
@@ -153,7 +153,7 @@ public sealed class CompanionJourneys : IDisposable
         game.Click(839, 283);
         watcher.Until(_ => orion.Bag[1].item.summonedHealth > 0);
         Assert.Equal(75, orion.Field<long>("gold"));
-        game.AwaitPicture("computer-revived", NewcomerJourneys.IsInBroadDaylight);
+        game.AwaitPicture("computer-revived", Buttons.IsInBroadDaylight);
         game.Close();
     }
 

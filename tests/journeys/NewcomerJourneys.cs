@@ -38,11 +38,7 @@ public sealed class NewcomerJourneys
         game.HoldKey("d");
         watcher.Until(bot => bot.Find("Atalanta")!.Position.X > start.X + 2);
         game.ReleaseKey("d");
-        game.AwaitPicture($"{device}-world", IsInBroadDaylight);
+        game.AwaitPicture($"{device}-world", Buttons.IsInBroadDaylight);
         game.Close();
     }
-
-    /// <summary>Whether the fade from black is all but over.</summary>
-    internal static bool IsInBroadDaylight(Picture picture) =>
-        Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
 }

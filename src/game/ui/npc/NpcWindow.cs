@@ -12,8 +12,15 @@ public abstract class NpcWindow : Component
     public static (Player Player, Npc Npc)? Serving =>
         Player.LocalPlayer is { NpcInReach: { } npc } player ? (player, npc) : null;
 
-    /// <summary>Opens the window, if the local player stands at a villager.</summary>
-    public virtual void Show() => panel.Active = Serving != null;
+    /// <summary>Opens the window, if the local player stands at a villager, already filled for its first picture.</summary>
+    public virtual void Show()
+    {
+        if (Serving is not var (player, npc))
+            return;
+
+        panel.Active = true;
+        Refresh(player, npc);
+    }
 
     public void Hide() => panel.Active = false;
 

@@ -64,14 +64,14 @@ public sealed class UINpcItemSlot : Component
         parts.Merge.Text.Text = "x" + stack.item.merge_level();
     }
 
-    /// <summary>A new item of a template, as a shop offers it. Tells whether it was another before.</summary>
-    public bool Show(ScriptableItem template)
+    /// <summary>A new item of a template, as a shop offers it, which has no merges to tell of.</summary>
+    public void Show(ScriptableItem template)
     {
         if (!shownTemplate.ChangesTo(template))
-            return false;
+            return;
 
         Show(new ItemSlot(new Item(template), 1));
-        return true;
+        parts.Merge.SceneObject.Active = false;
     }
 
     public void Clear()

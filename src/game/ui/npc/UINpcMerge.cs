@@ -63,13 +63,10 @@ public sealed partial class UINpcMerge : NpcWindow
     /// <summary>An answer that came while the window was closed is dropped, and the window no longer waits for it.</summary>
     public override void Show()
     {
-        base.Show();
-        if (!panel.Active)
-            return;
-
         Reset();
         _lockUI = false;
-        Player.LocalPlayer!.mergingState = SuccessState.None;
+        Player.LocalPlayer?.mergingState = SuccessState.None;
+        base.Show();
     }
 
     protected override void OnCreated() => DecideSingleton(this);

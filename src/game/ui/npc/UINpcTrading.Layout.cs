@@ -4,6 +4,9 @@ namespace Nimbora.Game;
 
 public sealed partial class UINpcTrading
 {
+    /// <summary>What the sell page's line of help takes from the height of its bag.</summary>
+    private const float HintHeight = 26;
+
     public UINpcTrading()
     {
         var listHeight = Theme.Device == DeviceType.Phone ? 104 : 212;
@@ -19,7 +22,7 @@ public sealed partial class UINpcTrading
                     buyButton = Button("Buy", Theme.Primary)))),
             ("Sell", sellPanel = Column(Theme.Gap,
                 Label("Drag an item from your bag into the slot below.", Theme.Small),
-                UIBagSlots.Build(listHeight - 18),
+                UIBagSlots.Build(listHeight - HintHeight),
                 Row(Theme.Gap,
                     sellSlot.parts,
                     sellAmountInput = AmountField(),

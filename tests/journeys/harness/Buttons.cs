@@ -1,0 +1,49 @@
+namespace Nimbora.Journeys;
+
+/// <summary>What a picture of the window shows, told by its colours.</summary>
+internal static class Buttons
+{
+    /// <summary>The narrowest primary button of the interface, in pixels.</summary>
+    public const int NarrowestButton = 90;
+
+    private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
+    private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
+
+    /// <summary>
+    /// The upper left corners of the blue buttons that can be pushed, which are known by their gold rims.
+    /// </summary>
+    public static IEnumerable<(int X, int Y)> Primary(Picture picture)
+    {
+        for (var y = 1; y < picture.Height - 6; y++)
+        {
+            for (int x = 0, run = 0; x < picture.Width; x++)
+            {
+                var isRim =
+                    picture[x, y] == ButtonRim && picture[x, y - 1] != ButtonRim && picture[x, y + 5] == ButtonFace;
+                run = isRim ? run + 1 : 0;
+                if (run == NarrowestButton)
+                    yield return (x - run, y);
+            }
+        }
+    }
+
+    /// <summary>Whether the blue face of an enabled primary button lies around a point.</summary>
+    public static bool IsPrimaryButtonAt(this Picture picture, (int X, int Y) point) =>
+        Enumerable.Range(point.X - 25, 50).Any(x => Enumerable.Range(point.Y - 8, 16)
+            .Any(y => picture[x, y] == ButtonFace));
+
+    /// <summary>Whether a point shows the dark blue-grey of a panel or an empty slot.</summary>
+    public static bool IsDarkAt(this Picture picture, (int X, int Y) point) =>
+        picture[point.X, point.Y] is var pixel && pixel.R + pixel.G + pixel.B < 180;
+
+    /// <summary>Whether most of the row through the middle of the screen is a window's dark panel.</summary>
+    public static bool IsWindowInTheMiddle(this Picture picture)
+    {
+        var (y, from, to) = (picture.Height / 2, picture.Width / 2 - 80, picture.Width / 2 + 80);
+        return Enumerable.Range(from, to - from).Count(x => picture.IsDarkAt((x, y))) > (to - from) * 3 / 4;
+    }
+
+    /// <summary>Whether the fade from black is all but over.</summary>
+    public static bool IsInBroadDaylight(this Picture picture) =>
+        Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
+}
