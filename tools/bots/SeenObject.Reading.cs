@@ -24,7 +24,7 @@ public sealed partial class SeenObject
                     break;
                 case (ObjectKind.Player, 2):
                     Walk(wire.ReadVector2(), wire.ReadVector2(), speed: 0);
-                    wire.ReadSingle();
+                    values["agentSpeed"] = wire.ReadSingle();
                     break;
                 case (ObjectKind.Player, 4):
                     ReplicatedFields<PlayerLocalVar>.Read(wire, isFull, values);

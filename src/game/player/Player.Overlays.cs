@@ -40,9 +40,13 @@ public partial class Player
 
     protected override void LateFrameUpdate()
     {
-        if (!IsClient)
-            return;
+        if (IsClient)
+            AnimateAndMark();
+        ApplyMountSeatOffset();
+    }
 
+    private void AnimateAndMark()
+    {
         Animate(isWalking: IsMoving() && state != EntityState.Casting && !IsMounted());
         foreach (var skill in skills)
         {

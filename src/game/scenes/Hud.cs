@@ -23,6 +23,7 @@ public static class Hud
             new ToolController(
                 new UIHealthMana(),
                 new UIBuffs(),
+                new UIPetStatus(),
                 new UITarget(),
                 new UIExperienceBar(),
                 new UICastBar(),
@@ -42,7 +43,8 @@ public static class Hud
         {
             isInInventory = true,
         };
-        var panels = Canvas("Panels", PanelOrder, windows, new UIRespawn());
+        var villagers = NpcWindows.Build();
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -57,6 +59,10 @@ public static class Hud
             mobilePanelCanvas = panels,
             pcLoot = loot,
             androidLoot = loot,
+            pcNpcDialogue = villagers.Dialogue,
+            androidNpcDialogue = villagers.Dialogue,
+            pcNpcTrading = villagers.Trading,
+            androidNpcTrading = villagers.Trading,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

@@ -9,7 +9,7 @@ public static class WorldScene
     private static IEnumerable<TiledMap> Maps => Stage.Current.Resources.LoadAll<TiledMap>(MapFolder);
 
     /// <summary>The ground, its areas and its monsters, and nothing to see.</summary>
-    public static IEnumerable<SceneObject> ForServer() => Maps.Select(map => Zone(map, ServerPlace));
+    public static IEnumerable<SceneObject> ForServer() => Maps.Select(map => Zone(map, place => ServerPlace(map, place)));
 
     /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
     public static IEnumerable<SceneObject> ForClient()
@@ -44,11 +44,16 @@ public static class WorldScene
         return zone;
     }
 
-    private static SceneObject? ServerPlace(MapObject place) => place.Class switch
+    private static SceneObject? ServerPlace(TiledMap map, MapObject place) => place.Class switch
     {
         nameof(MonsterSpawn) => At(place, new MonsterSpawn
         {
             Template = ScriptableMonster.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no monster"),
+        }),
+        NpcSpawn.MapClass => At(place, new NpcSpawn
+        {
+            Template = ScriptableNpc.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no villager"),
+            teleportTo = TeleportTarget(map, place),
         }),
         nameof(LockPoint) => null,
         _ => SharedPlace(place),
@@ -62,7 +67,7 @@ public static class WorldScene
             stickiness = place.Properties.Get<float>("stickiness"),
             speed = place.Properties.Get("speed", 1f),
         }),
-        nameof(MonsterSpawn) => null,
+        nameof(MonsterSpawn) or NpcSpawn.MapClass => null,
         _ => SharedPlace(place),
     };
 
@@ -78,6 +83,18 @@ public static class WorldScene
         "" or WalkableArea.Walkable or WalkableArea.Obstacle or WalkableArea.Passage => null,
         var unknown => throw place.Properties.Fault($"has the unknown class '{unknown}'"),
     };
+
+    /// <summary>An object property names the point of the same map where a villager's ride ends.</summary>
+    private static Vector2? TeleportTarget(TiledMap map, MapObject place)
+    {
+        if (!place.Properties.Has("teleportTo"))
+            return null;
+
+        var id = place.Properties.Get<int>("teleportTo");
+        var point = map.Objects.FirstOrDefault(each => each.Id == id)
+            ?? throw place.Properties.Fault($"sends players to object {id}, which the map lacks");
+        return OriginOf(map) + point.Area.Centre;
+    }
 
     private static SceneObject At(MapObject place, Component marker) =>
         new(place.Name is "" ? place.Class : place.Name, marker) { Transform = { LocalPosition = place.Area.Centre } };

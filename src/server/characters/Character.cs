@@ -28,7 +28,12 @@ internal sealed partial class Character(Player player)
         }
     }
 
-    public CharacterSnapshot Capture(bool online) => new(CaptureRow(online), CaptureBelongings());
+    /// <summary>The companions that are out are written into their items first, or their progress would be lost.</summary>
+    public CharacterSnapshot Capture(bool online)
+    {
+        player.SyncCompanionsToItems();
+        return new(CaptureRow(online), CaptureBelongings());
+    }
 
     private Database.characters CaptureRow(bool online) => new()
     {

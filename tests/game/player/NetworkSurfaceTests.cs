@@ -28,6 +28,17 @@ public class NetworkSurfaceTests
         ["CmdResetSkills"] = 0x9E33,
         ["CmdSetTarget"] = 0x5B1C,
         ["RpcRequestUpdate"] = 0xA489,
+        ["CmdPetSetAutoAttack"] = 0x9CB5,
+        ["CmdPetSetDefendOwner"] = 0xD491,
+        ["CmdPetUnsummon"] = 0xA0FF,
+        ["CmdNpcReviveSummonable"] = 0x092A,
+        ["CmdNpcBuyItem"] = 0xBFA6,
+        ["CmdNpcSellItem"] = 0xA946,
+        ["CmdNpcRepairItem"] = 0x87AA,
+        ["CmdNpcTeleport"] = 0xAF6A,
+        ["CmdNpcMergeItem"] = 0x138E,
+        ["TargetMergingSuccess"] = 0x9B30,
+        ["TargetMergingFailed"] = 0xA3ED,
         ["CmdSwapInventoryTrash"] = 0xDA84,
         ["CmdSwapTrashInventory"] = 0xE5F4,
         ["CmdSwapInventoryInventory"] = 0xF619,
@@ -59,6 +70,8 @@ public class NetworkSurfaceTests
         using var realm = new TestRealm();
         var (owner, player) = realm.Enter();
         var (watcher, _) = realm.Enter();
+        var pet = realm.Server.SpawnPet(player, default);
+        realm.RunFor(1);
         var (owners, watchers) = (Record(owner), Record(watcher));
 
         (player.Head, player.BubbleStyle, player.Body, player.className) = (9, 10, 11, "C");
@@ -70,7 +83,7 @@ public class NetworkSurfaceTests
         (player.craftingTimeEnd, player.faction, player.coins, player.guildInviteFrom) = (2, FactionType.Pf, 30, "G");
         (player.Guild, player.party, player.partyInviteFrom) =
             (new("N", 0, null, null), new(33, null, true, false), "P");
-        (player.activePet, player.inArena, player.bet, player.nextRiskyActionTime) = (player, true, 36, 2);
+        (player.activePet, player.inArena, player.bet, player.nextRiskyActionTime) = (pet, true, 36, 2);
         (player.NextTarget, player.gold, player.experience) = (player, 7, 5);
         realm.RunFrames();
 
@@ -79,7 +92,7 @@ public class NetworkSurfaceTests
             $"{mask} 0700000000000000 {mask} 09000000 0A000000 0B000000 020043 0D00 0E00 0F00 1000 1100 1200 1300 1400"
             + $" 1500000000000000 {new string('0', 2 * 37)}16000000 020054 01 1900000000000000 1A000000 1B000000"
             + " 0000000000000040 03 1E00000000000000 020047 02004E 00 0000 FFFFFFFF 21000000 FFFFFFFF 01 00 020050"
-            + " 01000000 2400 0000000000000040 01000000 00 00 00 00";
+            + " 03000000 2400 0000000000000040 01000000 00 00 00 00";
         Assert.Equal(shared.Replace(" ", ""), Assert.Single(watchers)[2..]);
         Assert.Matches(
             $"^{watchers[0]}..0100000000000000 0500000000000000 00 00$".Replace(" ", ""), Assert.Single(owners));

@@ -36,6 +36,28 @@ public sealed class Fixtures
             pool = [Wolf, Wolf],
             summonMarker = Sparkle,
         });
+        Herb = ScriptableItem.Registry.Add(
+            new ScriptableItem { name = "Test Herb", maxStack = 10, buyPrice = 5, sellPrice = 2, sellable = true });
+        Blade = ScriptableItem.Registry.Add(new EquipmentItem
+        {
+            name = "Test Blade",
+            maxStack = 1,
+            buyPrice = 100,
+            sellPrice = 20,
+            sellable = true,
+            destroyable = true,
+            mergeable = true,
+            healthMax = 50,
+            compatibleClasses = Class.Everything,
+            mergeValidElement = [MergePotentialElements.EquipmentHealth, MergePotentialElements.DamageBonus],
+        });
+        Shopkeeper = ScriptableNpc.Registry.Add(new ScriptableNpc
+        {
+            name = "Test Shopkeeper",
+            welcome = "Well met.",
+            saleItems = [Herb],
+            saleEquipment = [Blade],
+        });
         Hero = PlayerClass.Registry.Add(new PlayerClass
         {
             name = "Test Hero",
@@ -61,6 +83,15 @@ public sealed class Fixtures
     public ScriptableMonster Boss { get; }
 
     public PlayerClass Hero { get; }
+
+    /// <summary>Stacks of ten, bought for 5 and sold for 2.</summary>
+    public ScriptableItem Herb { get; }
+
+    /// <summary>Bought for 100, sold for 20, with a durability of 50, and merged for durability or damage.</summary>
+    public EquipmentItem Blade { get; }
+
+    /// <summary>Sells the herb at 0 and the blade at 1, and offers every service.</summary>
+    public ScriptableNpc Shopkeeper { get; }
 
     public static SkillStage[] Cast(float seconds) => [new(SkillStageType.Cast, new(seconds, 0))];
 

@@ -77,6 +77,7 @@ public sealed class TestWorld : TestPeer
     private static NetworkManagerMMO MakeManager(ITransport transport)
     {
         Stage.Current.Service<Fixtures>();
+        Stage.Current.Service<CompanionFixtures>();
         return new NetworkManagerMMO { Transport = transport, SpawnablePrototypes = Spawnables.All() };
     }
 

@@ -8,6 +8,8 @@ internal sealed partial class GameWindow
     public void Click(int x, int y, int button = 1) =>
         screen.Do("mousemove", x, y, "mousedown", button, "mouseup", button);
 
+    public void Click((int X, int Y) place) => Click(place.X, place.Y);
+
     public void HoldMouse() => screen.Do("mousedown", 1);
 
     /// <summary>

@@ -16,9 +16,17 @@ internal sealed partial class GameWindow : IDisposable
     private readonly string window;
     private int shots;
 
-    public GameWindow(string[] arguments, [CallerMemberName] string journey = "")
+    /// <param name="preferences">Numbers that the client finds stored when it starts, by their keys.</param>
+    public GameWindow(
+        string[] arguments, IReadOnlyDictionary<string, int>? preferences = null, [CallerMemberName] string journey = "")
     {
         this.journey = journey;
+        if (preferences != null)
+        {
+            File.WriteAllText(Data["preferences.json"], System.Text.Json.JsonSerializer.Serialize(
+                preferences.ToDictionary(each => each.Key, each => new { @int = each.Value })));
+        }
+
         client = ChildProcess.OfProject(
             screen.Display, Project, ["--data", Data.Path, .. arguments]);
         try

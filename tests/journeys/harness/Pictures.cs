@@ -1,6 +1,6 @@
 namespace Nimbora.Journeys;
 
-/// <summary>What a journey can tell from a screenshot alone.</summary>
+/// <summary>What a journey can tell from a screenshot alone, by the interface's colours.</summary>
 internal static class Pictures
 {
     /// <summary>The narrowest blue button that <see cref="PrimaryButtons"/> finds.</summary>
@@ -28,5 +28,25 @@ internal static class Pictures
                 }
             }
         }
+
+        /// <summary>Whether the blue face of an enabled primary button lies around a point.</summary>
+        public bool IsPrimaryButtonAt((int X, int Y) point) =>
+            Enumerable.Range(point.X - 25, 50).Any(x => Enumerable.Range(point.Y - 8, 16)
+                .Any(y => picture[x, y] == ButtonFace));
+
+        /// <summary>Whether a point shows the dark blue-grey of a panel or an empty slot.</summary>
+        public bool IsDarkAt((int X, int Y) point) =>
+            picture[point.X, point.Y] is var pixel && pixel.R + pixel.G + pixel.B < 180;
+
+        /// <summary>Whether most of the row through the middle of the screen is a window's dark panel.</summary>
+        public bool IsWindowInTheMiddle()
+        {
+            var (y, from, to) = (picture.Height / 2, picture.Width / 2 - 80, picture.Width / 2 + 80);
+            return Enumerable.Range(from, to - from).Count(x => picture.IsDarkAt((x, y))) > (to - from) * 3 / 4;
+        }
+
+        /// <summary>Whether the fade from black is all but over.</summary>
+        public bool IsInBroadDaylight() =>
+            Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
     }
 }

@@ -23,10 +23,11 @@ internal sealed class ScreenWalk(GameWindow game, string device)
     public void AwaitNoButton(string screen) =>
         game.AwaitPicture($"{device}-{screen}", picture => (Buttons = [.. picture.PrimaryButtons()]) is []);
 
-    public void Push(string screen)
+    /// <summary>Waits for a screen and pushes one of its buttons, by default the first.</summary>
+    public void Push(string screen, int button = 0)
     {
         AwaitNextButton(screen);
-        Click(Buttons[0]);
+        Click(Buttons[button]);
     }
 
     public void Click((int X, int Y) button) => game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
@@ -42,8 +43,7 @@ internal sealed class ScreenWalk(GameWindow game, string device)
     }
 
     /// <summary>Waits until the fade from black is all but over.</summary>
-    public void AwaitDaylight(string screen) => game.AwaitPicture($"{device}-{screen}", picture =>
-        Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230));
+    public void AwaitDaylight(string screen) => game.AwaitPicture($"{device}-{screen}", picture => picture.IsInBroadDaylight());
 
     /// <summary>Registers an account from the intro, and comes to its characters.</summary>
     public void Register(int x, int y, string account)

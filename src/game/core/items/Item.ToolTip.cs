@@ -7,10 +7,18 @@ public partial struct Item
     public readonly string ToolTip()
     {
         var text = data.ToolTip(inItem: true);
-        return data is EquipmentItem equipment
-            ? text.Replace("{NAMEX}", merge_level() > 0 ? $"{translatedName}(x{merge_level()})" : translatedName)
-                .Replace("{STATSECTION}", CreateStatsString(equipment))
-            : text;
+        return data switch
+        {
+            EquipmentItem equipment => text
+                .Replace("{NAMEX}", merge_level() > 0 ? $"{translatedName}(x{merge_level()})" : translatedName)
+                .Replace("{STATSECTION}", CreateStatsString(equipment)),
+            SummonableItem => text
+                .Fill("{SUMMONEDHEALTH}", summonedHealth)
+                .Fill("{SUMMONEDLEVEL}", summonedLevel)
+                .Fill("{SUMMONEDMAXLEVEL}", summonedMaxLevel)
+                .Fill("{SUMMONEDEXPERIENCE}", summonedExperience),
+            _ => text,
+        };
     }
 
     public readonly string CreateStatsString(EquipmentItem template)

@@ -15,7 +15,7 @@ public partial struct Item : IEquatable<Item>
     /// <summary>0, or a position in the template's <see cref="EquipmentItem.mergeValidElement"/>.</summary>
     public byte mergeLevel1, mergeLevel2, mergeLevel3, mergeLevel4, mergeLevel5;
 
-    internal NetworkReference<Entity> SummonedReference;
+    internal NetworkReference<Summonable> SummonedReference;
 
     // Only for the error text. It neither travels nor counts in equality.
     private readonly string? _name;
@@ -26,13 +26,19 @@ public partial struct Item : IEquatable<Item>
         hash = template.name.GetStableHashCode();
         _name = template.name;
         equipmentHealth = template is EquipmentItem { destroyable: true } equipment ? equipment.healthMax : 0;
+        if (template is SummonableItem { summonTemplate: var companion })
+        {
+            summonedLevel = 1;
+            summonedMaxLevel = (companion as ScriptablePet)?.maxLevel ?? 0;
+            summonedHealth = companion?.healthMax ?? 0;
+        }
     }
 
     /// <summary>The companion that is out from this item, if any.</summary>
-    public Entity? summoned
+    public Summonable? summoned
     {
         readonly get => SummonedReference.Value;
-        set => SummonedReference = new NetworkReference<Entity>(value);
+        set => SummonedReference = new NetworkReference<Summonable>(value);
     }
 
     public readonly ScriptableItem data =>

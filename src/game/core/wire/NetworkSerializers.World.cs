@@ -21,7 +21,7 @@ public static partial class NetworkSerializers
     public static Item ReadItem(this NetworkReader reader) => new()
     {
         hash = reader.ReadInt32(),
-        SummonedReference = reader.ReadReference<Entity>(),
+        SummonedReference = reader.ReadReference<Summonable>(),
         summonedHealth = reader.ReadInt32(),
         summonedLevel = reader.ReadInt32(),
         summonedMaxLevel = reader.ReadInt32(),

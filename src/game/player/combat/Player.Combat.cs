@@ -20,11 +20,13 @@ public partial class Player
 
     public bool CanPvpWith(Player other) => level > PeacefulLevels && IsRivalOf(other);
 
+    /// <summary>Nothing while a mount is out, even a dead one; a pet only as its owner could be.</summary>
     public override bool CanAttack(Entity entity) => ActiveMount == null
         && entity switch
         {
             Monster => true,
             Player other => inArena || (!inSafeZone && !other.inSafeZone && CanPvpWith(other)),
+            Pet pet => pet != activePet && (inArena || (!inSafeZone && !pet.inSafeZone && CanPvpWithOwnerOf(pet))),
             _ => false,
         }
         && base.CanAttack(entity);
@@ -41,6 +43,18 @@ public partial class Player
             OnDamageDealtToMonster(monster);
         else if (wasAlive && entity is Player player)
             OnDamageDealtToPlayer(player);
+        else if (wasAlive && entity is Pet pet)
+            OnDamageDealtToPet(pet);
+
+        if (activePet is { autoAttack: true } helper)
+            helper.OnAggro(entity);
+    }
+
+    /// <summary>Whoever attacks the player provokes his pet, if it defends him.</summary>
+    public override void OnAggro(Entity entity)
+    {
+        if (Network.Server.IsActive && activePet is { defendOwner: true } guard)
+            guard.OnAggro(entity);
     }
 
     public void OnDamageDealtToPlayer(Player player)
@@ -58,6 +72,21 @@ public partial class Player
             TakeBetOf(player);
     }
 
+    /// <summary>A pet is as blameless as its owner. Killing one gives no experience.</summary>
+    public void OnDamageDealtToPet(Pet pet)
+    {
+        if (WarnsWithoutServer())
+            return;
+
+        if (pet.owner is { IsOffender: false, IsMurderer: false } && !inArena)
+        {
+            if (pet.health == 0)
+                StartMurderer();
+            else if (!IsMurderer)
+                StartOffender();
+        }
+    }
+
     public void StartOffender() => Mark(offenderBuff);
 
     public void StartMurderer() => Mark(murdererBuff);
@@ -73,6 +102,9 @@ public partial class Player
     }
 
     private bool IsRivalOf(Player other) => faction != FactionType.Neutral && faction != other.faction;
+
+    private bool CanPvpWithOwnerOf(Pet pet) =>
+        level > PeacefulLevels && faction != FactionType.Neutral && faction != pet.owner?.faction;
 
     private bool Bears(BuffSkill? mark) => mark != null && GetBuffIndexByName(mark.name) >= 0;
 

@@ -33,5 +33,9 @@ public partial class Player
 
         // Loot is rolled for the monster's target, and one that fell to the first blow has not chosen any.
         monster.target ??= this;
+
+        // The pet earns the whole reward, for its own level, however the owner's share was reckoned.
+        if (activePet is { } pet)
+            pet.experience += BalanceExpReward(reward, pet.level, monster.level);
     }
 }

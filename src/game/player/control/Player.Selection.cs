@@ -24,7 +24,8 @@ public partial class Player
     }
 
     /// <summary>
-    /// The first click selects; the next attacks, opens the loot of a corpse in reach, or walks up to the creature.
+    /// The first click selects; the next attacks, talks to a villager or opens the loot of a corpse in reach, or walks
+    /// up to the creature.
     /// </summary>
     private void ClickCreature(Entity creature)
     {
@@ -32,14 +33,16 @@ public partial class Player
         if (creature != target || creature == this || creature == activePet)
             CmdSetTarget(creature.Identity);
         else if (CanAttack(creature) && skills.Count > 0)
-            TryAttackOnTap();
+            UseFirstSkillWhenTapping();
+        else if (creature is Npc { health: > 0 } && NpcInReach == creature)
+            SingletonConflictManager.Loaded?.npcDialogue?.Show();
         else if (CanLoot(creature))
-            SingletonConflictManager.Instance.loot?.Show();
+            SingletonConflictManager.Loaded?.loot?.Show();
         else
             agent.Navigate(ClosestPointOf(creature), interactionRange);
     }
 
-    private void TryAttackOnTap()
+    private void UseFirstSkillWhenTapping()
     {
         if (UsesTapMovement)
             TryUseSkill(0);

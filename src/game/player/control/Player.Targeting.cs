@@ -47,11 +47,16 @@ public partial class Player
 
     private static bool MayFightPlayers(Entity creature) => creature.level > PeacefulLevels || creature.inArena;
 
+    /// <summary>Another's pet is fair game too; the rules of the fight decide later whether it may be hit.</summary>
     private bool IsFairGame(Entity creature) => creature.health > 0
-        && (creature is Monster || (creature is Player && MayFightPlayers(this) && MayFightPlayers(creature)));
+        && (creature is Monster
+            || (creature is Player && MayFightPlayers(this) && MayFightPlayers(creature))
+            || (creature is Pet pet && pet.owner != this));
 
-    private bool IsOfInterest(Entity creature) =>
-        creature is Monster monster ? monster.health > 0 || monster.HasLoot(this) : creature is Player { health: > 0 };
+    /// <summary>Of pets, only the own one, which a player looks after; mounts never.</summary>
+    private bool IsOfInterest(Entity creature) => creature is Monster monster
+        ? monster.health > 0 || monster.HasLoot(this)
+        : creature is Player { health: > 0 } or Npc || (creature is Pet pet && pet.owner == this);
 
     private bool IsInFightWith(Entity creature) => creature is Player other
         ? CanPvpWith(other)

@@ -22,7 +22,8 @@ public partial class Player
 
     private void UseInventoryItem(int index)
     {
-        if (UsableAt(index) is not { } usable)
+        // Nobody saddles up in a fight, but anybody may get down.
+        if (UsableAt(index) is not { } usable || (usable is MountItem && ActiveMount == null && remainingCombatTime > 0))
             return;
 
         var used = Bag[index].item;

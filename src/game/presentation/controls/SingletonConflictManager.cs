@@ -31,6 +31,20 @@ public sealed class SingletonConflictManager : Component
     /// <summary>The loot window in use. The interface is built anew after each connection, and picks it then.</summary>
     public UILoot? loot { get => field ?? Pick(pcLoot, androidLoot); private set; }
 
+    public UINpcDialogue? pcNpcDialogue { get; init; }
+
+    public UINpcDialogue? androidNpcDialogue { get; init; }
+
+    public UINpcTrading? pcNpcTrading { get; init; }
+
+    public UINpcTrading? androidNpcTrading { get; init; }
+
+    /// <summary>The villager's dialogue of this device.</summary>
+    public UINpcDialogue? npcDialogue { get => field ?? Pick(pcNpcDialogue, androidNpcDialogue); private set; }
+
+    /// <summary>The shop of this device, into which the sell slot's drop writes.</summary>
+    public UINpcTrading? npcTrading { get => field ?? Pick(pcNpcTrading, androidNpcTrading); private set; }
+
     /// <summary>The canvas of the heads-up display.</summary>
     public Canvas igCanvas { get => field ?? Pick(pcIgCanvas, mobileIgCanvas); private set; }
 
@@ -48,11 +62,17 @@ public sealed class SingletonConflictManager : Component
         panelCanvas = Pick(pcPanelCanvas, mobilePanelCanvas);
     }
 
+    /// <summary>The one in the loaded scenes, or none where there is no interface, as on a server.</summary>
+    public static SingletonConflictManager? Loaded =>
+        _instance.OrNone() is { } known ? known : Stage.Current.Scenes.Find<SingletonConflictManager>();
+
     /// <summary>Picks the windows of the game itself.</summary>
     public void LoadValue()
     {
         Debug.Log("Loading UI Singleton Value");
         loot = Pick(pcLoot, androidLoot);
+        npcDialogue = Pick(pcNpcDialogue, androidNpcDialogue);
+        npcTrading = Pick(pcNpcTrading, androidNpcTrading);
     }
 
     private T Pick<T>(T computer, T touch) => DeviceTypeChecker.UsesPcUI(ctrlMod.device) ? computer : touch;

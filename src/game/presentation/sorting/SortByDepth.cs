@@ -11,7 +11,7 @@ public sealed class SortByDepth : Component
     public int precision { get; init; } = UsualPrecision;
 
     /// <summary>From the object's position up to where it touches the ground.</summary>
-    public float offset { get; init; }
+    public float offset { get; set; }
 
     /// <summary>The sorting order of something that touches the ground at a height in the world.</summary>
     public static int OrderAt(float y, int precision = UsualPrecision) =>

@@ -41,6 +41,13 @@ internal sealed class CreatureBody
 
     public Prototype? DamagePopupTemplate => IsSeen ? DamagePopup : null;
 
+    /// <summary>Movement that the server decides and tells every client of.</summary>
+    public NpcAgent SteeredByServer() => Root.Add(new NpcAgent
+    {
+        agent = Agent,
+        netAgent = Root.Add(new NetworkNavMeshAgent2D { agent = Agent, SendInterval = 0.1f }),
+    });
+
     /// <summary>The animated sprite on its shadow, drawn over whatever stands farther up the screen.</summary>
     public Animator? AddFigure(AnimatorController? controller)
     {

@@ -8,10 +8,9 @@ internal static class MonsterPrototypes
     {
         var body = new CreatureBody(template.name, template.size);
         body.Root.Layer = Layers.Monsters;
-        var netAgent = body.Root.Add(new NetworkNavMeshAgent2D { agent = body.Agent, SendInterval = 0.1f });
         var monster = body.Root.Add(new Monster
         {
-            agent = body.Root.Add(new NpcAgent { agent = body.Agent, netAgent = netAgent }),
+            agent = body.SteeredByServer(),
             collider = body.Collider,
             inventory = body.Inventory,
             audioSource = body.AudioSource,

@@ -27,6 +27,7 @@ internal static class PlayerPrototypes
             _effectMount = body.EffectMount,
             damagePopupTemplate = body.DamagePopupTemplate,
             animator = look?.SceneObject.Get<Animator>(),
+            spriteToOffsetWhenMounted = look?.Transform,
             nameOverlay = body.AddLabel("Name", line: 0),
             guildOverlay = body.AddLabel("Guild", line: 1),
             stunnedOverlay = body.AddStunnedOverlay(line: 2),

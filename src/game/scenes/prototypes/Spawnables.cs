@@ -9,5 +9,7 @@ public static class Spawnables
         .. PlayerClass.InOrder.Select(template => template.Prototype),
         .. ScriptableMonster.Registry.All.Select(template => template.Prototype),
         .. EffectTemplate.Registry.All.Select(template => template.Prototype),
+        .. ScriptableCompanion.Registry.All.Select(template => template.Prototype),
+        .. ScriptableNpc.Registry.All.Select(template => template.Prototype),
     ];
 }

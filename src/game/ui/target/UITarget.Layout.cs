@@ -22,7 +22,8 @@ public sealed partial class UITarget
             return;
 
         getLoot = SmallButton("icons/inventory").With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot") });
-        panel.Holding(getLoot.Hidden()).Get<StackLayout>().Gap = Theme.TightGap;
+        panel.Holding(getLoot.Hidden(), Speak = Button("Speak").Doing(SpeakToTarget).Hidden());
+        panel.Get<StackLayout>().Gap = Theme.TightGap;
         targetNearest = RoundButton("icons/target").Doing(AskForNearest);
         SceneObject.Holding(ThumbCluster.Place(targetNearest, ThumbCluster.TargetSeat).Hidden());
     }

@@ -16,7 +16,10 @@ public sealed partial class UITarget : PlayerPanel
     /// <summary>On touch devices only, where a corpse is hard to tap: opens its loot.</summary>
     public Button? getLoot { get; }
 
-    public UILoot? loot => SingletonConflictManager.Instance.loot;
+    /// <summary>On touch devices only, where a villager is hard to tap twice: opens its dialogue.</summary>
+    public Button? Speak { get; }
+
+    public UILoot? loot => SingletonConflictManager.Loaded?.loot;
 
     protected override bool IsShownFor(Player player) => TargetOf(player) is { } target && target != player;
 
@@ -28,6 +31,18 @@ public sealed partial class UITarget : PlayerPanel
         if (shownLevel.ChangesTo(target.level))
             levelText.Text = "Lv." + target.level;
         ShowLootButton(player, target);
+        ShowSpeak(player, target);
+    }
+
+    private static void SpeakToTarget() => SingletonConflictManager.Loaded?.npcDialogue?.Show();
+
+    private void ShowSpeak(Player player, Entity target)
+    {
+        if (Speak == null)
+            return;
+
+        Speak.SceneObject.Active = target is Npc;
+        Speak.Interactable = target is Npc && player.NpcInReach == target;
     }
 
     protected override void FrameUpdate()

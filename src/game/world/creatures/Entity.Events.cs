@@ -20,4 +20,17 @@ public abstract partial class Entity
         && EventSkillRequest() && skills[currentSkill].cancelCastIfTargetDied;
 
     protected bool EventMoveEnd() => state == EntityState.Moving && !IsMoving();
+
+    /// <summary>The index of the skill that a creature which fights by itself uses next; -1 for none.</summary>
+    public virtual int NextSkill() => -1;
+
+    /// <summary>The step in which such a creature picks its next skill, to be cast in the step after.</summary>
+    protected EntityState ChooseSkill()
+    {
+        if (skills.Count == 0)
+            Debug.LogError(name + " has no skills to attack with.");
+        else
+            currentSkill = NextSkill();
+        return EntityState.Idle;
+    }
 }

@@ -14,9 +14,9 @@ public sealed partial class Monster
     /// </summary>
     public int bossType { get; init; }
 
-    public override bool CanBaseAttack(Entity? other) => other is Player && base.CanBaseAttack(other);
+    public override bool CanBaseAttack(Entity? other) => other is Player or Pet && base.CanBaseAttack(other);
 
-    public override bool CanAttack(Entity other) => other is Player && base.CanAttack(other);
+    public override bool CanAttack(Entity other) => other is Player or Pet && base.CanAttack(other);
 
     public override void OnAggro(Entity entity)
     {
@@ -31,7 +31,7 @@ public sealed partial class Monster
     public float CurrentCastRange() => EventSkillRequest() ? skills[currentSkill].castRange : 0;
 
     /// <summary>The index of the skill to use next, or -1 when none can be.</summary>
-    public int NextSkill() => !isBoss ? NextInTurn() : bossType == 0 ? NextAgainstTarget() : FirstCastable();
+    public override int NextSkill() => !isBoss ? NextInTurn() : bossType == 0 ? NextAgainstTarget() : FirstCastable();
 
     private int NextInTurn()
     {

@@ -118,15 +118,6 @@ public sealed partial class Monster
         return Moving;
     }
 
-    private EntityState ChooseSkill()
-    {
-        if (skills.Count == 0)
-            Debug.LogError(name + " has no skills to attack with.");
-        else
-            currentSkill = NextSkill();
-        return Idle;
-    }
-
     private EntityState TryToCast()
     {
         var skill = skills[currentSkill];

@@ -153,7 +153,7 @@ public sealed class ItemCommandTests : IDisposable
     [Fact]
     public void An_item_whose_companion_is_out_stays_out_of_the_bank_and_the_trash()
     {
-        var companion = world.SpawnMonster(new(3, 0));
+        var companion = world.SpawnPet(player, new(3, 0));
         Bag[0] = new(new Item(pebble) { summoned = companion }, 1);
         player.local.bank[0] = new(new Item(pebble) { summoned = companion }, 1);
 

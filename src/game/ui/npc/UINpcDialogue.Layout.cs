@@ -1,0 +1,27 @@
+using static Nimbora.Game.Layouts;
+
+namespace Nimbora.Game;
+
+public sealed partial class UINpcDialogue
+{
+    private const float TextWidth = 340;
+
+    public UINpcDialogue()
+    {
+        Host(this,
+            panel = MovableWindow("", Anchor.Centre,
+                welcomeText = Paragraph("", maxWidth: TextWidth),
+                Column(Theme.TightGap,
+                    tradingButton = ServiceButton("Shop", "Tooltip: shop"),
+                    bankButton = ServiceButton("Bank", "Tooltip: bank"),
+                    repairButton = ServiceButton("Repair", "Tooltip: repair"),
+                    mergeButton = ServiceButton("Merge", "Tooltip: merge"),
+                    reviveButton = ServiceButton("Revive", "Tooltip: revive"))).Hidden());
+
+        // The window's title is the villager's name, which changes with the villager.
+        nameText = panel.FindInChildren<Label>()!;
+    }
+
+    private static Button ServiceButton(string caption, string toolTip) =>
+        Button(caption).With(new UIShowToolTip { text = LocalizationSystem.LoadLine(toolTip) });
+}

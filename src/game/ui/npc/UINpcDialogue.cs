@@ -1,0 +1,57 @@
+namespace Nimbora.Game;
+
+/// <summary>
+/// What a villager says, with a button for each service that it offers. A button opens that service's window in place
+/// of the dialogue; a villager with only one service opens it at once.
+/// </summary>
+public sealed partial class UINpcDialogue : NpcWindow
+{
+    private readonly Label nameText;
+    private readonly List<Service> services = [];
+
+    public Label welcomeText { get; }
+
+    public Button tradingButton { get; }
+
+    public Button bankButton { get; }
+
+    public Button repairButton { get; }
+
+    public Button mergeButton { get; }
+
+    public Button reviveButton { get; }
+
+    /// <summary>How many service buttons the last frame showed.</summary>
+    public int numOfActivatedButton { get; private set; }
+
+    /// <summary>
+    /// Adds a service, with the window that its button opens. Those that open at once when they are a villager's only
+    /// service come in the order in which they jump.
+    /// </summary>
+    public void Offer(Button button, Func<Npc, bool> isOffered, NpcWindow window, bool opensAlone = true) =>
+        services.Add(new Service(button, isOffered, window, opensAlone));
+
+    protected override void Refresh(Player player, Npc npc)
+    {
+        (nameText.Text, welcomeText.Text) = (npc.name, npc.welcome);
+        numOfActivatedButton = 0;
+        foreach (var service in services)
+        {
+            var shown = service.IsOffered(npc);
+            service.Button.SceneObject.Active = shown;
+            service.Button.Clicked.SetListener(() => Open(service));
+            numOfActivatedButton += shown ? 1 : 0;
+        }
+
+        if (numOfActivatedButton == 1 && services.Find(service => service.IsOffered(npc)) is { OpensAlone: true } only)
+            Open(only);
+    }
+
+    private void Open(Service service)
+    {
+        Hide();
+        service.Window.Show();
+    }
+
+    private sealed record Service(Button Button, Func<Npc, bool> IsOffered, NpcWindow Window, bool OpensAlone);
+}
