@@ -65,7 +65,7 @@ public sealed class CraftingJourneys
         game.Click(takeAll.X + Pictures.NarrowestButton / 2, takeAll.Y + 12);
         game.AwaitPicture($"{device}-all-taken", picture => !picture.PrimaryButtons().Any());
 
-        OpenCrafting(game, device, width, height);
+        MenuBar.Press(game, device, MenuBar.Entry.Crafting);
         game.AwaitLog("The crafting window lists");
         var craft = game.AwaitPicture($"{device}-the-recipes", picture => picture.PrimaryButtons().Any())
             .PrimaryButtons().First();
@@ -144,21 +144,6 @@ public sealed class CraftingJourneys
         return button;
     }
 
-    /// <summary>The crafting button is the menu bar's first; on touch devices the bar unfolds first.</summary>
-    private static void OpenCrafting(GameWindow game, string device, int width, int height)
-    {
-        const float button = Theme.SlotSize;
-        var middle = button / 2;
-        if (device == "computer")
-        {
-            game.Click((int)(width - Theme.Gap - button - Theme.TightGap - middle), (int)(height - Theme.Gap - middle));
-            return;
-        }
-
-        game.Click((int)(width - Theme.Gap - middle), (int)(Theme.Gap + middle));
-        Thread.Sleep(1000);
-        game.Click((int)(width - Theme.Gap - middle - 2 * (button + Theme.TightGap)), (int)(Theme.Gap + middle));
-    }
 
     /// <summary>Where a place so far from the player shows, with the camera on the player.</summary>
     private static (int X, int Y) ScreenPlace(Vector2 offset, int width, int height)

@@ -30,7 +30,7 @@ public sealed class ItemJourneys : IDisposable
         watcher.Until(bot => bot.Find("Hektor") is { Bag.Count: > 0 });
         SeenObject Hektor() => watcher.Find("Hektor")!;
 
-        Open(game, $"{device}-equipment", Computer.EquipmentButton, Computer.Bag(5));
+        Open(game, $"{device}-equipment", MenuBar.Entry.Equipment, Computer.Bag(5));
 
         game.HoldKey("Shift_L");
         Changes(game, $"{device}-split", Computer.Bag(4), () => game.Drag(Computer.Bag(2), Computer.Bag(4)));
@@ -56,15 +56,15 @@ public sealed class ItemJourneys : IDisposable
             () => game.Click(Computer.DraughtOnBar.X, Computer.DraughtOnBar.Y));
         watcher.Until(_ => Hektor().Bag[0].amount == 2 && Hektor().Buffs.Any(buff => buff.hash == Hash("Sated")));
 
-        Open(game, $"{device}-character", Computer.CharacterButton, Computer.AddHealth);
+        Open(game, $"{device}-character", MenuBar.Entry.Character, Computer.AddHealth);
         Changes(game, $"{device}-point-spent", Computer.PointsLeft,
             () => game.Click(Computer.AddHealth.X, Computer.AddHealth.Y));
         watcher.Until(_ => Hektor().Field<short>("atb_healthMax") == 1);
     }
 
     /// <summary>Clicks a button that opens a window, and waits until the window covers a place.</summary>
-    private static void Open(GameWindow game, string name, (int X, int Y) button, (int X, int Y) covered) =>
-        Changes(game, name, covered, () => game.Click(button.X, button.Y));
+    private static void Open(GameWindow game, string name, MenuBar.Entry button, (int X, int Y) covered) =>
+        Changes(game, name, covered, () => MenuBar.Press(game, "computer", button));
 
     /// <summary>Acts, and waits until the window shows something else around a place.</summary>
     private static void Changes(GameWindow game, string name, (int X, int Y) place, Action act)
@@ -86,7 +86,6 @@ public sealed class ItemJourneys : IDisposable
     private static class Phone
     {
         public static readonly (int X, int Y) Sheet = (422, 100);
-        public static readonly (int X, int Y) Menu = (815, 32);
         public static readonly (int X, int Y) Split = (355, 32);
 
         public static (int X, int Y) Bag(int index) => (PhoneBag.X + index % 5 * 52, PhoneBag.Y + index / 5 * 52);
@@ -94,8 +93,6 @@ public sealed class ItemJourneys : IDisposable
 
     private static class Computer
     {
-        public static readonly (int X, int Y) EquipmentButton = (1144, 688);
-        public static readonly (int X, int Y) CharacterButton = (1196, 688);
         public static readonly (int X, int Y) DraughtOnBar = (543, 656);
         public static readonly (int X, int Y) Weapon = (814, 288);
         public static readonly (int X, int Y) Head = (890, 288);
@@ -118,9 +115,7 @@ public sealed class ItemJourneys : IDisposable
         var watcher = realm.Play("bob");
         watcher.Until(bot => bot.Find("Penelope") is { Bag.Count: > 0 });
 
-        var equipmentButton = Phone.Menu with { X = Phone.Menu.X - 3 * 52 };
-        Changes(game, "phone-menu", equipmentButton, () => game.Click(Phone.Menu.X, Phone.Menu.Y));
-        Changes(game, "phone-equipment", Phone.Sheet, () => game.Click(equipmentButton.X, equipmentButton.Y));
+        Changes(game, "phone-equipment", Phone.Sheet, () => MenuBar.Press(game, "phone", MenuBar.Entry.Equipment));
         var amount = (Phone.Bag(1).X + 16, Phone.Bag(1).Y + 16);
         Changes(game, "phone-drunk", amount, () => game.Click(Phone.Bag(1).X, Phone.Bag(1).Y));
         watcher.Until(_ => watcher.Find("Penelope")!.Bag[1].amount == 1);

@@ -37,17 +37,10 @@ public sealed class SkillsJourneys
         // Off the bar with Whirlwind, where the bar lets go of its skills: on a computer. A thumb leaves them be.
         // The bar's second place, or under the thumb its fourth; the menu bar folds away behind its button there.
         var bar = touch ? (width - 38, height - 166) : (width / 2 - 224, height - 64);
-        if (touch)
-        {
-            game.Click(width - 32, 32);
-            Thread.Sleep(800);
-        }
-        else
-        {
+        if (!touch)
             Drag(game, bar, (width / 2, height / 4));
-        }
 
-        game.Click(width - (touch ? 136 : 84), touch ? 32 : height - 32);
+        MenuBar.Press(game, device, MenuBar.Entry.Skills);
         List<(int X, int Y)> cells = [];
         game.AwaitPicture($"{device}-window", picture => (cells = Tiles(picture)).Count == 3);
         var slash = cells.MinBy(cell => cell.X + cell.Y);

@@ -1,0 +1,45 @@
+using Nimbora.Game;
+
+namespace Nimbora.Journeys;
+
+/// <summary>
+/// The menu bar's buttons: along the lower right corner on a computer, and on a touch device in a row that unfolds to
+/// the left of its own button in the upper right corner.
+/// </summary>
+internal static class MenuBar
+{
+    /// <summary>The buttons, from left to right.</summary>
+    public enum Entry
+    {
+        Equipment,
+        Skills,
+        Character,
+        Crafting,
+        Quit,
+    }
+
+    private const int Step = (int)(Theme.SlotSize + Theme.TightGap);
+    private const int FromEdge = (int)(Theme.Gap + Theme.SlotSize / 2);
+
+    /// <summary>The middle of a button, on a bar that is open.</summary>
+    public static (int X, int Y) Place(Entry entry, Resolution size, bool touch)
+    {
+        var fromRight = Entry.Quit - entry + (touch ? 1 : 0);
+        return (size.Width - FromEdge - fromRight * Step, touch ? FromEdge : size.Height - FromEdge);
+    }
+
+    /// <summary>Presses a button; on a touch device the bar unfolds first, and the press waits until it has.</summary>
+    public static void Press(GameWindow game, string device, Entry entry)
+    {
+        var touch = device != "computer";
+        var (x, y) = Place(entry, game.Size, touch);
+        if (touch)
+        {
+            var folded = game.Look()[x, y];
+            game.Click(game.Size.Width - FromEdge, FromEdge);
+            game.AwaitPicture($"{device}-menu", picture => picture[x, y] != folded);
+        }
+
+        game.Click(x, y);
+    }
+}
