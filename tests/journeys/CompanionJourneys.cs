@@ -198,11 +198,14 @@ public sealed class CompanionJourneys : IDisposable
         (int X, int Y) DefendOwner,
         (int X, int Y) Recall)
     {
+        private static readonly (int X, int Y) Equipment =
+            MenuBar.Place(MenuBar.Entry.Equipment, new Resolution(1280, 720), touch: false);
+
         /// <summary>The whistle and the bridle are used from the bag, opened from the menu bar, and closed again.</summary>
         public static readonly Screen Computer = new(
             "1280x720", (640, 360), 276, 60,
-            Whistle: [(1143, 690), (1017, 246), (1232, 174)],
-            Bridle: [(1143, 690), (1069, 246), (1232, 174)],
+            Whistle: [Equipment, (1017, 246), (1232, 174)],
+            Bridle: [Equipment, (1069, 246), (1232, 174)],
             Strike: default,
             AutoAttack: (184, 185),
             DefendOwner: (240, 185),

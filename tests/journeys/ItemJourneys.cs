@@ -86,7 +86,7 @@ public sealed class ItemJourneys : IDisposable
     private static class Phone
     {
         public static readonly (int X, int Y) Sheet = (422, 100);
-        public static readonly (int X, int Y) Split = (355, 32);
+        public static readonly (int X, int Y) Split = (363, 54);
 
         public static (int X, int Y) Bag(int index) => (PhoneBag.X + index % 5 * 52, PhoneBag.Y + index / 5 * 52);
     }
@@ -124,8 +124,10 @@ public sealed class ItemJourneys : IDisposable
         game.MoveMouse(Phone.Bag(0).X, Phone.Bag(0).Y);
         Changes(game, "phone-amounts", Phone.Bag(0) with { Y = Phone.Bag(0).Y - 60 }, game.HoldMouse);
         game.ReleaseMouse();
-        Changes(game, "phone-split-off", Phone.Bag(2), () => game.Click(Phone.Split.X, Phone.Split.Y));
-        watcher.Until(_ => watcher.Find("Penelope")!.Bag is [{ amount: 1 }, _, { amount: 1 }, ..]);
+
+        // The half goes to the first empty slot, after the whistle and the bridle that every newcomer has.
+        Changes(game, "phone-split-off", Phone.Bag(4), () => game.Click(Phone.Split.X, Phone.Split.Y));
+        watcher.Until(_ => watcher.Find("Penelope")!.Bag is [{ amount: 1 }, _, _, _, { amount: 1 }, ..]);
         game.Press("e");
         Changes(game, "phone-character", Phone.Sheet, () => game.Press("c"));
     }

@@ -15,7 +15,8 @@ public sealed class CompanionFixtures
         });
         Pup = ScriptableCompanion.Registry.Add(new ScriptablePet { name = "Test Pup", skillTemplates = [fixtures.Bite] });
         Pony = ScriptableCompanion.Registry.Add(new ScriptableMount { name = "Test Pony", speed = 8 });
-        Whistle = ScriptableItem.Registry.Add(new PetItem { name = "Test Whistle", maxStack = 1, summonTemplate = Hound });
+        Whistle = ScriptableItem.Registry.Add(
+            new PetItem { name = "Test Whistle", maxStack = 1, destroyable = true, summonTemplate = Hound });
         PupWhistle = ScriptableItem.Registry.Add(
             new PetItem { name = "Test Pup Whistle", maxStack = 1, summonTemplate = Pup });
         Bridle = ScriptableItem.Registry.Add(new MountItem { name = "Test Bridle", maxStack = 1, summonTemplate = Pony });

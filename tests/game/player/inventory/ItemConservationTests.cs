@@ -93,7 +93,7 @@ public sealed class ItemConservationTests
             });
             sip = new Sip { name = "Test Sip", maxStack = 10, canUseAll = true, destroyable = true };
             bag[4] = world.NewItem(sip, 6);
-            var whistle = world.NewItem(new ScriptableItem { name = "Test Whistle", maxStack = 1, destroyable = true });
+            var whistle = new ItemSlot(new Item(world.Companions().Whistle), 1);
             var companion = world.SpawnPet(Player, new(3, 0));
             bag[5] = whistle with { item = whistle.item with { summoned = companion, summonedLevel = 1 } };
             Player.local.bank[0] = world.NewItem(new ScriptableItem { name = "Test Coin", maxStack = 99 }, 50);

@@ -19,6 +19,8 @@ public partial class EquipmentItem
             price = buyPrice;
         if (price < LeastRepairPrice)
             price = LeastRepairPrice;
-        return float.IsFinite(price) ? (long)price : long.MinValue;
+
+        // Without durability the share is no number, and there is nothing to pay for.
+        return float.IsNaN(price) ? 0 : float.IsFinite(price) ? (long)price : long.MinValue;
     }
 }
