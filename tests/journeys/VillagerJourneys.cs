@@ -17,6 +17,7 @@ public sealed class VillagerJourneys : IDisposable
 
     [Theory]
     [InlineData("computer", "1280x720")]
+    [InlineData("phone", "844x390")]
     public void A_player_buys_at_the_merchant_and_sells_a_stack_dragged_from_the_bag(string device, string size)
     {
         var spots = Spots.For(device);
@@ -46,6 +47,7 @@ public sealed class VillagerJourneys : IDisposable
 
     [Theory]
     [InlineData("computer", "1280x720")]
+    [InlineData("phone", "844x390")]
     public void A_player_has_the_smith_mend_a_worn_sword_and_merge_two_shields(string device, string size)
     {
         var spots = Spots.For(device);
@@ -117,11 +119,15 @@ public sealed class VillagerJourneys : IDisposable
                 return true;
 
             watcher.Update();
-            if (clicks++ % 5 == 0 && Seen(watcher) is { } me)
-            {
-                var offset = (villager + new Vector2(0, 0.8f) - me.Position) * spots.PixelsPerUnit;
+            if (clicks++ % 5 != 0 || Seen(watcher) is not { } me)
+                return false;
+
+            // On a phone the target frame may hide the villager, and its button speaks to the one chosen.
+            var offset = (villager + new Vector2(0, 0.8f) - me.Position) * spots.PixelsPerUnit;
+            if (spots.Speak is { } speak && clicks % 10 == 6)
+                game.Click(speak.X, speak.Y);
+            else
                 game.Click(game.Size.Width / 2 + (int)offset.X, game.Size.Height / 2 - (int)offset.Y);
-            }
 
             return false;
         });
@@ -212,10 +218,14 @@ public sealed class VillagerJourneys : IDisposable
         (int X, int Y) FirstMergeEntry,
         (int X, int Y) FirstMergeSlot,
         (int X, int Y) Merge,
-        (int X, int Y) Gold)
+        (int X, int Y) Gold,
+        (int X, int Y)? Speak = null)
     {
         public static Spots For(string device) => device switch
         {
+            "phone" => new(32, (175, 229), (241, 300), (664, 300), (560, 170), (174, 247), (168, 299), (241, 299),
+                (664, 299), (422, 231), (422, 279), (298, 173), (305, 236), (524, 173), (551, 73), (203, 213), (188, 146),
+                (305, 307), (250, 343), Speak: (372, 86)),
             _ => new(48, (411, 311), (480, 525), (868, 525), (773, 255), (411, 332), (405, 528), (480, 528),
                 (868, 528), (640, 394), (640, 436), (515, 283), (521, 345), (742, 283), (774, 188), (471, 311), (455, 243),
                 (573, 531), (490, 568)),
