@@ -38,15 +38,21 @@ internal static class Pictures
         public bool IsDarkAt((int X, int Y) point) =>
             picture[point.X, point.Y] is var pixel && pixel.R + pixel.G + pixel.B < 180;
 
-        /// <summary>Whether most of the row through the middle of the screen is a window's dark panel.</summary>
+        /// <summary>Whether most of a row near the middle of the screen is a window's dark panel.</summary>
         public bool IsWindowInTheMiddle()
         {
-            var (y, from, to) = (picture.Height / 2, picture.Width / 2 - 80, picture.Width / 2 + 80);
-            return Enumerable.Range(from, to - from).Count(x => picture.IsDarkAt((x, y))) > (to - from) * 3 / 4;
+            var (from, to) = (picture.Width / 2 - 80, picture.Width / 2 + 80);
+            return new[] { -60, 0, 60 }.Select(shift => picture.Height / 2 + shift).Any(y =>
+                Enumerable.Range(from, to - from).Count(x => picture.IsDarkAt((x, y))) > (to - from) * 3 / 4);
         }
 
         /// <summary>Whether the fade from black is all but over.</summary>
         public bool IsInBroadDaylight() =>
             Enumerable.Range(0, picture.Width).Any(x => picture[x, picture.Height / 2].R > 230);
+
+        /// <summary>Whether two pictures differ anywhere around a point, such as where a figure is written.</summary>
+        public bool DiffersAround(Picture other, (int X, int Y) point, int radius = 30) =>
+            Enumerable.Range(point.X - radius, 2 * radius).Any(x => Enumerable.Range(point.Y - radius / 2, radius)
+                .Any(y => picture[x, y] != other[x, y]));
     }
 }

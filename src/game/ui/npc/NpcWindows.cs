@@ -5,15 +5,17 @@ public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpc
 {
     public static NpcWindows Build()
     {
-        var (dialogue, trading, bank) = (new UINpcDialogue(), new UINpcTrading(), new UIBank());
-        var (repair, merge, revive) = (new UINpcRepair(), new UINpcMerge(), new UINpcRevive());
-
-        // In the order in which a villager with only one of them opens it at once.
-        dialogue.Offer(dialogue.tradingButton, npc => npc.saleItems.Length > 0, trading);
-        dialogue.Offer(dialogue.bankButton, npc => npc.offersBankManagement, bank);
-        dialogue.Offer(dialogue.repairButton, npc => npc.offersEquipmentRepair, repair);
-        dialogue.Offer(dialogue.mergeButton, npc => npc.offersEquipmentMerge, merge);
-        dialogue.Offer(dialogue.reviveButton, npc => npc.offersSummonableRevive, revive);
+        var (trading, bank, repair, merge) = (new UINpcTrading(), new UIBank(), new UINpcRepair(), new UINpcMerge());
+        var revive = new UINpcRevive();
+        var dialogue = new UINpcDialogue
+        {
+            npcTradingPanel = trading,
+            npcBankPanel = bank,
+            npcRepairPanel = repair,
+            npcMergePanel = merge,
+            npcRevivePanel = revive,
+        };
+        dialogue.OfferOwnServices();
 
         var layer = new ToolController(Layouts.Windows(
             dialogue.SceneObject, trading.SceneObject, bank.SceneObject, repair.SceneObject, merge.SceneObject, revive.SceneObject));

@@ -14,9 +14,9 @@ public sealed partial class UINpcDialogue
                 Column(Theme.TightGap,
                     tradingButton = ServiceButton("Shop", "Tooltip: shop"),
                     bankButton = ServiceButton("Bank", "Tooltip: bank"),
+                    reviveButton = ServiceButton("Revive", "Tooltip: revive"),
                     repairButton = ServiceButton("Repair", "Tooltip: repair"),
-                    mergeButton = ServiceButton("Merge", "Tooltip: merge"),
-                    reviveButton = ServiceButton("Revive", "Tooltip: revive"))).Hidden());
+                    mergeButton = ServiceButton("Merge", "Tooltip: merge"))).Hidden());
 
         // The window's title is the villager's name, which changes with the villager.
         nameText = panel.FindInChildren<Label>()!;

@@ -21,15 +21,35 @@ public sealed partial class UINpcDialogue : NpcWindow
 
     public Button reviveButton { get; }
 
+    public NpcWindow? npcTradingPanel { get; init; }
+
+    public NpcWindow? npcBankPanel { get; init; }
+
+    public NpcWindow? npcRepairPanel { get; init; }
+
+    public NpcWindow? npcMergePanel { get; init; }
+
+    public NpcWindow? npcRevivePanel { get; init; }
+
     /// <summary>How many service buttons the last frame showed.</summary>
     public int numOfActivatedButton { get; private set; }
 
     /// <summary>
     /// Adds a service, with the window that its button opens. Those that open at once when they are a villager's only
-    /// service come in the order in which they jump.
+    /// service come in the order in which they jump; the dialogue's own come in <see cref="OfferOwnServices"/>.
     /// </summary>
-    public void Offer(Button button, Func<Npc, bool> isOffered, NpcWindow window, bool opensAlone = true) =>
+    public void Offer(Button button, Func<Npc, bool> isOffered, NpcWindow? window, bool opensAlone = true) =>
         services.Add(new Service(button, isOffered, window, opensAlone));
+
+    /// <summary>The services whose windows exist in this interface, in the order in which they jump.</summary>
+    public void OfferOwnServices()
+    {
+        Offer(tradingButton, npc => npc.saleItems.Length > 0, npcTradingPanel);
+        Offer(bankButton, npc => npc.offersBankManagement, npcBankPanel);
+        Offer(reviveButton, npc => npc.offersSummonableRevive, npcRevivePanel);
+        Offer(repairButton, npc => npc.offersEquipmentRepair, npcRepairPanel);
+        Offer(mergeButton, npc => npc.offersEquipmentMerge, npcMergePanel);
+    }
 
     protected override void Refresh(Player player, Npc npc)
     {
@@ -37,21 +57,21 @@ public sealed partial class UINpcDialogue : NpcWindow
         numOfActivatedButton = 0;
         foreach (var service in services)
         {
-            var shown = service.IsOffered(npc);
+            var shown = service.Window != null && service.IsOffered(npc);
             service.Button.SceneObject.Active = shown;
             service.Button.Clicked.SetListener(() => Open(service));
             numOfActivatedButton += shown ? 1 : 0;
         }
 
-        if (numOfActivatedButton == 1 && services.Find(service => service.IsOffered(npc)) is { OpensAlone: true } only)
+        if (numOfActivatedButton == 1 && services.Find(service => service.Button.SceneObject.Active) is { OpensAlone: true } only)
             Open(only);
     }
 
     private void Open(Service service)
     {
         Hide();
-        service.Window.Show();
+        service.Window?.Show();
     }
 
-    private sealed record Service(Button Button, Func<Npc, bool> IsOffered, NpcWindow Window, bool OpensAlone);
+    private sealed record Service(Button Button, Func<Npc, bool> IsOffered, NpcWindow? Window, bool OpensAlone);
 }

@@ -74,6 +74,7 @@ public sealed partial class UINpcMerge : NpcWindow
     protected override void Refresh(Player player, Npc npc)
     {
         goldText.Text = $"{player.gold}";
+        TakeAnswer(player);
         if (_needUpdate)
             ListCandidates(player);
         if (_needUpdatePage2)
@@ -84,7 +85,6 @@ public sealed partial class UINpcMerge : NpcWindow
         var levels = (first?.merge_level() ?? 0) + (second != null ? 1 : 0);
         mergeText.Text = "x" + Math.Min(levels, Item.MergeSlots);
         resetButton.Interactable = !_lockUI && (itemIndex1 >= 0 || itemIndex2 >= 0);
-        TakeAnswer(player);
 
         mergeButton.Interactable = false;
         if (first is not { } kept || second is not { } used)

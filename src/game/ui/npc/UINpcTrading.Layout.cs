@@ -9,7 +9,7 @@ public sealed partial class UINpcTrading
 
     public UINpcTrading()
     {
-        var listHeight = Theme.Device == DeviceType.Phone ? 104 : 212;
+        var listHeight = Theme.Device == DeviceType.Phone ? 70 : 212;
         buySlot = UINpcItemSlot.Create("NpcBuySlot");
         sellSlot = UINpcItemSlot.Create(SellSlotKind);
         var tabs = Tabs(

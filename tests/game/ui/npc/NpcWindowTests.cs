@@ -160,6 +160,27 @@ public sealed class NpcWindowTests : HudRealm
         Assert.Equal((900, 0), (Hero.gold, Bag[4].amount));
     }
 
+    [Fact]
+    public void The_bank_shows_each_vault_slot_with_its_amount_and_merges()
+    {
+        Meet();
+        var blade = new ItemSlot(new Item(Realm.Server.Fixtures.Blade), 1);
+        (blade.item.mergeLevel1, blade.item.mergeLevel2) = (1, 2);
+        var bank = Hero.local.bank;
+        (bank[0], bank[3]) = (new ItemSlot(new Item(Realm.Server.Fixtures.Herb), 1), blade);
+        bank[5] = new ItemSlot(new Item(Realm.Server.Fixtures.Herb), 7);
+        Realm.RunFor(0.3);
+        Click(The<UINpcDialogue>().bankButton);
+
+        var slots = The<UIBank>().content.Children.Select(child => child.Get<UINpcItemSlot>()).ToList();
+        Assert.Equal(bank.Count, slots.Count);
+        Assert.Equal(("3", "x2"), (slots[3].parts.Icon.SceneObject.Name, slots[3].parts.Merge.Text.Text));
+        Assert.Equal((false, false, true), (slots[0].parts.Amount.SceneObject.Active,
+            slots[0].parts.Merge.SceneObject.Active, slots[3].parts.Merge.SceneObject.Active));
+        Assert.Equal((true, "7"), (slots[5].parts.Amount.SceneObject.Active, slots[5].parts.Amount.Text.Text));
+        Assert.False(slots[1].drag.dragable);
+    }
+
     /// <summary>Spawns the shopkeeper, gives the player gold, and clicks the villager twice.</summary>
     private void Meet(DeviceType device = DeviceType.Computer, bool talk = true)
     {
