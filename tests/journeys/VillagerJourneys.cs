@@ -144,7 +144,7 @@ public sealed class VillagerJourneys : IDisposable
         });
         realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = villager + new Vector2(4, -3));
         var watcher = realm.Play("bob");
-        var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments], $"{journey}-{device}");
+        var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments], journey: $"{journey}-{device}");
         game.AwaitLog("The intro waits for the player.");
         game.Click(game.Size.Width / 2, game.Size.Height / 3);
         game.AwaitLog("The account panel is open.");

@@ -44,6 +44,9 @@ public static class Hud
             isInInventory = true,
         };
         var villagers = NpcWindows.Build();
+
+        // On a computer the shop opens beside the bag, from which its sell slot is filled.
+        villagers.Trading.inventory = equipment.panel;
         var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;

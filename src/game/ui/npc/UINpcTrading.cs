@@ -52,7 +52,11 @@ public sealed partial class UINpcTrading : NpcWindow
     /// <summary>Whether the filters show a shop entry to a player.</summary>
     public bool IsListed(ScriptableItem template, Player player) => template is EquipmentItem equipment
         ? State != ElementType.BasicItems && IsAffordable(template, player) && (!usable.IsOn || Suits(equipment, player))
-        : State != ElementType.Equipment && IsAffordable(template, player);
+        : State != ElementType.Equipment && IsAffordable(template, player) && FitsQuiver(template, player);
+
+    /// <summary>Packs of arrows go to those whose off hand takes arrows, and other packs to the rest.</summary>
+    private static bool FitsQuiver(ScriptableItem template, Player player) => template is not PackedItem pack
+        || pack.category.StartsWith('A') == (player.EquipmentInfo.ElementAtOrDefault(4).requiredCategory == "Arrows");
 
     protected override void Refresh(Player player, Npc npc)
     {

@@ -3,8 +3,8 @@ using CsCheck;
 namespace Nimbora.Game.Tests;
 
 /// <summary>
-/// No sequence of the bag's commands, with any indices and amounts in any state, makes or loses an item, except that
-/// the trash destroys what it held and a use spends what it uses.
+/// No sequence of the bag's and the shop's commands, with any indices and amounts in any state, makes or loses an item
+/// or a coin, except that the trash destroys what it held, a use spends what it uses, and the shop trades at its prices.
 /// </summary>
 public sealed class ItemConservationTests
 {
@@ -24,6 +24,8 @@ public sealed class ItemConservationTests
         new("use all", (me, a, _) => me.CmdUseInventoryMultipleItem(a)),
         new("drop on bag", (me, a, b) => me.OnDragAndDrop_InventorySlot_InventorySlot([a, b])),
         new("drop on bank", (me, a, b) => me.OnDragAndDrop_InventorySlot_BankSlot([a, b])),
+        new("buy", (me, a, b) => me.CmdNpcBuyItem(a, b)),
+        new("sell", (me, a, b) => me.CmdNpcSellItem(a, b)),
     ];
 
     /// <summary>What befalls the player between two commands.</summary>
@@ -51,14 +53,18 @@ public sealed class ItemConservationTests
             foreach (var (kind, a, b, upsetting) in script)
             {
                 Upsets[upsetting](stock.Player);
-                var before = stock.Count();
-                var trashed = stock.Player.trash;
+                var (before, gold, trashed) = (stock.Units(), stock.Player.gold, stock.Player.trash);
                 Commands[kind].Send(stock.Player, a, b);
                 world.RunFrames(3);
 
+                var changes = stock.ChangesSince(before);
                 var thrownOver = Commands[kind].Name is "throw" && stock.Player.trash != trashed;
                 var lost = thrownOver && trashed.IsFilled ? trashed.amount : 0;
-                Assert.Equal(before - lost - stock.Spent(), stock.Count());
+                var (buys, sells) = (Commands[kind].Name is "buy", Commands[kind].Name is "sell");
+                var paid = changes.Sum(change => change.Value * (buys ? change.Key.buyPrice : sells ? change.Key.sellPrice : 0));
+                Assert.Equal(buys || sells ? changes.Values.Sum() : -lost - stock.Spent(), changes.Values.Sum());
+                Assert.True(buys ? changes.Values.All(units => units >= 0) : !sells || changes.Values.All(units => units <= 0));
+                Assert.Equal(gold - paid, stock.Player.gold);
                 Assert.True(stock.CompanionIsInTheBag(), $"the companion's item left after {Commands[kind]}");
             }
         }, iter: 40);
@@ -97,6 +103,11 @@ public sealed class ItemConservationTests
             var companion = world.SpawnPet(Player, new(3, 0));
             bag[5] = whistle with { item = whistle.item with { summoned = companion, summonedLevel = 1 } };
             Player.local.bank[0] = world.NewItem(new ScriptableItem { name = "Test Coin", maxStack = 99 }, 50);
+            bag[6] = new ItemSlot(new Item(world.Fixtures.Herb), 4);
+
+            // A shopkeeper in reach, who sells herbs and blades and buys herbs.
+            Player.target = world.Fixtures.Shopkeeper.Spawn(new(1.5f, 0));
+            Player.gold = 1000;
             world.RunFrames();
         }
 
@@ -110,7 +121,17 @@ public sealed class ItemConservationTests
             return now - before;
         }
 
-        public int Count() => Slots().Sum(slot => slot.IsFilled ? slot.amount : 0);
+        /// <summary>The units of each template that the player holds, anywhere.</summary>
+        public Dictionary<ScriptableItem, int> Units() => Slots().Where(slot => slot.IsFilled)
+            .GroupBy(slot => slot.item.data).ToDictionary(units => units.Key, units => units.Sum(slot => slot.amount));
+
+        /// <summary>How many units of each template came or went.</summary>
+        public Dictionary<ScriptableItem, int> ChangesSince(Dictionary<ScriptableItem, int> before)
+        {
+            var now = Units();
+            return now.Keys.Union(before.Keys).ToDictionary(
+                template => template, template => now.GetValueOrDefault(template) - before.GetValueOrDefault(template));
+        }
 
         public bool CompanionIsInTheBag() =>
             Player.inventory.inventory.Count(slot => slot is { IsFilled: true, item.summoned: not null }) == 1;
