@@ -88,6 +88,29 @@ public sealed class VillagerJourneys : IDisposable
         }
     }
 
+    [Fact]
+    public void A_player_lays_a_stack_in_the_bank_and_takes_it_back()
+    {
+        var banker = Realm.Places("Npc", "Banker Phaidra")[0];
+        var (game, watcher) = Enter("computer", "1280x720", banker, player =>
+            player.inventory.inventory[0] = new ItemSlot(new Item(ScriptableItem.Registry.Find("Boar Tusk")!), 6));
+        using (game)
+        {
+            // She keeps nothing but the vault, so it opens at once.
+            Open(game, watcher, "bank", banker, Spots.For("computer"));
+            var (bagSlot, vaultSlot, emptyBagSlot) = ((396, 281), (674, 281), (551, 281));
+            Drag(game, bagSlot, vaultSlot);
+            watcher.Until(_ => Seen(watcher)!.Bag[0].amount == 0);
+            game.AwaitPicture("banked", picture => !picture.IsDarkAt(vaultSlot) && picture.IsDarkAt(bagSlot));
+
+            // Back into the fourth place, behind the whistle and the bridle that every newcomer has.
+            Drag(game, vaultSlot, emptyBagSlot);
+            watcher.Until(_ => Seen(watcher)!.Bag[3] is { amount: 6 } tusks
+                && tusks.item.hash == "Boar Tusk".GetStableHashCode());
+            game.AwaitPicture("taken back", picture => picture.IsDarkAt(vaultSlot));
+        }
+    }
+
     private static SeenObject? Seen(Bot watcher) => watcher.Find("Atalanta");
 
     private static void Type(GameWindow game, (int X, int Y) field, string text)
