@@ -97,14 +97,16 @@ public sealed class CraftingJourneys
     /// <summary>The tooltip of the first ingredient, which lies left of the amount field beside the button.</summary>
     private static void ShowIngredient(GameWindow game, string device, (int X, int Y) craft)
     {
-        var x = craft.X - 3 * Theme.Gap - 64 - 4 * Theme.SlotSize - 3 * Theme.TightGap + 24;
-        game.MoveMouse((int)x, craft.Y + 19);
+        var x = (int)(craft.X - 3 * Theme.Gap - 64 - 4 * Theme.SlotSize - 3 * Theme.TightGap + 24);
+        var plain = game.Look();
+        game.MoveMouse(x, craft.Y + 19);
 
-        // A finger has to stay, as a pointer lingers.
+        // A finger has to stay, as a pointer lingers; the tooltip shows beside a pointer, and aside for a finger.
         if (device != "computer")
             game.HoldMouse();
-        Thread.Sleep(1000);
-        game.AwaitPicture($"{device}-an-ingredient", _ => true);
+        game.AwaitPicture($"{device}-an-ingredient", picture => device == "computer"
+            ? picture.DiffersAround(plain, (x + 60, craft.Y + 80), radius: 40)
+            : picture.DiffersAround(plain, (120, game.Size.Height / 2), radius: 60));
         if (device != "computer")
             game.ReleaseMouse();
     }
@@ -112,7 +114,7 @@ public sealed class CraftingJourneys
     private static void SignIn(GameWindow game, string device)
     {
         game.AwaitLog("The intro waits for the player.");
-        Thread.Sleep(1000);
+        game.AwaitPicture($"{device}-intro", picture => picture[2, 2].B > 150);
         game.Click(game.Size.Width / 2, game.Size.Height / 2);
         game.AwaitLog("The account panel is open.");
         game.MoveMouse(0, 0);

@@ -54,14 +54,17 @@ public sealed class SkillsJourneys
         }
         else
         {
+            var undescribed = game.Look();
             game.MoveMouse(whirlwind.X, whirlwind.Y);
-            Thread.Sleep(1000);
-            game.AwaitPicture($"{device}-described", _ => true);
+            game.AwaitPicture($"{device}-described", picture =>
+                picture.DiffersAround(undescribed, (whirlwind.X + 60, whirlwind.Y + 60), radius: 40));
         }
 
         walk.AwaitNextButton("offer");
-        walk.Click(walk.Buttons.MinBy(button => button.X + button.Y));
-        Thread.Sleep(500);
+        var upgrade = walk.Buttons.MinBy(button => button.X + button.Y);
+        walk.Click(upgrade);
+        game.MoveMouse(0, 0);
+        game.AwaitPicture($"{device}-upgraded", picture => !picture.PrimaryButtons().Contains(upgrade));
 
         Drag(game, whirlwind, bar);
         game.AwaitPicture($"{device}-dragged", _ => true);

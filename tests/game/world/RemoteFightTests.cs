@@ -16,7 +16,10 @@ public class RemoteFightTests
         Await(() => me.target == seen, () => me.TryUseSkill(Fixtures.Bolt));
         Await(() => me.state == EntityState.Casting);
         Await(() => client.All<ProjectileSkillEffect>() is [var shot] && shot.caster == me);
-        Await(() => seen.health == 10 && client.All<WorldText>().Any(text => text.Text == "20"));
+
+        // The number and the health come in messages of their own, which a busy machine may deliver frames apart.
+        Await(() => client.All<WorldText>().Any(text => text.Text == "20"));
+        Await(() => seen.health == 10);
         Await(() => me.health < 100 && seen.ReachTo(me) < 1, () => me.TryUseSkill(Fixtures.Strike));
         Await(() => seen.state == EntityState.Dead && seen.HasLoot(me));
         Await(() => me is { level: 2, skillExperience: 1, health: 110 });
