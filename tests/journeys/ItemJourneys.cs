@@ -124,6 +124,7 @@ public sealed class ItemJourneys : IDisposable
         game.MoveMouse(Phone.Bag(0).X, Phone.Bag(0).Y);
         Changes(game, "phone-amounts", Phone.Bag(0) with { Y = Phone.Bag(0).Y - 60 }, game.HoldMouse);
         game.ReleaseMouse();
+        game.AwaitStill("phone-popped-up", Phone.Split);
 
         // The half goes to the first empty slot, after the whistle and the bridle that every newcomer has.
         Changes(game, "phone-split-off", Phone.Bag(4), () => game.Click(Phone.Split.X, Phone.Split.Y));

@@ -57,6 +57,18 @@ internal sealed partial class GameWindow : IDisposable
 
     public Picture Look() => screen.Read(Size);
 
+    /// <summary>Waits until what lies around a place has come to rest, as when a popup has grown to its size.</summary>
+    public Picture AwaitStill(string name, (int X, int Y) place)
+    {
+        Picture? last = null;
+        return AwaitPicture(name, picture =>
+        {
+            var still = last != null && !picture.DiffersAround(last, place);
+            last = picture;
+            return still;
+        });
+    }
+
     /// <summary>Waits until the window shows something, and keeps that picture under a name.</summary>
     public Picture AwaitPicture(string name, Func<Picture, bool> shows)
     {

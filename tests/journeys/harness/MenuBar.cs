@@ -38,6 +38,7 @@ internal static class MenuBar
             var folded = game.Look()[x, y];
             game.Click(game.Size.Width - FromEdge, FromEdge);
             game.AwaitPicture($"{device}-menu", picture => picture[x, y] != folded);
+            game.AwaitStill($"{device}-menu-open", (x, y));
         }
 
         game.Click(x, y);
