@@ -41,7 +41,7 @@ public sealed class CompanionJourneys : IDisposable
             (player.Transform.Position, player.level) = (lair - new Vector2(1.5f, 0), 5));
         realm.AddCharacter("bob", "Argus", shape: player => player.Transform.Position = lair - new Vector2(3, 5));
         using var game = new GameWindow(["--device", device, "--size", screen.Size, .. realm.ClientArguments], Bar);
-        SignIn(game, screen, device);
+        new ScreenWalk(game, device).SignIn("ann", (screen.Centre.X, screen.Intro));
 
         // A watcher nearby sees what the window's player does.
         var watcher = realm.Play("bob");
@@ -124,7 +124,7 @@ public sealed class CompanionJourneys : IDisposable
         });
         realm.AddCharacter("bob", "Argus", shape: player => player.Transform.Position = keeper + new Vector2(1, -3));
         using var game = new GameWindow(["--size", screen.Size, .. realm.ClientArguments], Bar);
-        SignIn(game, screen, "computer");
+        new ScreenWalk(game, "computer").SignIn("ann", (screen.Centre.X, screen.Intro));
         var watcher = realm.Play("bob");
         var orion = watcher.Until(bot => bot.Find("Orion") != null).Find("Orion")!;
         game.AwaitPicture("computer-keeper", Pictures.IsInBroadDaylight);
@@ -164,21 +164,6 @@ public sealed class CompanionJourneys : IDisposable
 
     /// <summary>The revival window's title, in gold on the window's dark blue.</summary>
     private static bool IsRevivalOpen(Picture picture) => picture[690, 189] is { R: > 200, G: > 150, B: < 120 };
-
-    private static void SignIn(GameWindow game, Screen screen, string device)
-    {
-        var walk = new ScreenWalk(game, device);
-        game.AwaitLog("The intro waits for the player.");
-        game.AwaitPicture($"{device}-intro", picture => picture[screen.Centre.X, 2].B > 150);
-        game.Click(screen.Centre.X, screen.Intro);
-        game.AwaitLog("The account panel is open.");
-        walk.Push("account", button: 1);
-        walk.AwaitNextButton("sign-in");
-        walk.Enter("ann", Realm.Password);
-        walk.Push("servers");
-        game.AwaitLog("characters available:1");
-        walk.Push("lobby");
-    }
 
     /// <summary>Whether a button's sign, in the square within its upper left corner, is tinted green.</summary>
     private static bool IsGreen(Picture picture, (int X, int Y) corner) =>

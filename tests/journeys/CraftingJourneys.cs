@@ -8,9 +8,6 @@ public sealed class CraftingJourneys
     /// <summary>The camera's half height in cells, which it keeps unless the player zooms.</summary>
     private const float CameraSize = 6;
 
-    /// <summary>How far the first blue button moves from one screen to the next.</summary>
-    private const int LeastMove = 30;
-
     [Theory]
     [InlineData("computer", 1280, 720)]
     [InlineData("phone", 844, 390)]
@@ -26,7 +23,7 @@ public sealed class CraftingJourneys
         });
         realm.AddCharacter("bob", "Watcher", shape: player => player.Transform.Position = lair + new Vector2(0, 4));
         using var game = new GameWindow(["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments]);
-        SignIn(game, device);
+        new ScreenWalk(game, device).SignIn("ann", (width / 2, height / 2));
 
         var watcher = realm.Play("bob").Until(bot => Me(bot) != null);
 
@@ -110,42 +107,6 @@ public sealed class CraftingJourneys
         if (device != "computer")
             game.ReleaseMouse();
     }
-
-    private static void SignIn(GameWindow game, string device)
-    {
-        game.AwaitLog("The intro waits for the player.");
-        game.AwaitPicture($"{device}-intro", picture => picture[2, 2].B > 150);
-        game.Click(game.Size.Width / 2, game.Size.Height / 2);
-        game.AwaitLog("The account panel is open.");
-        game.MoveMouse(0, 0);
-        var signIn = game.AwaitPicture($"{device}-account", picture => picture.PrimaryButtons().Count() >= 2)
-            .PrimaryButtons().ElementAt(1);
-        game.Click(signIn.X + Pictures.NarrowestButton / 2, signIn.Y + 12);
-
-        // The form has turned into the one for signing in when its other blue button has gone.
-        game.MoveMouse(0, 0);
-        var last = game.AwaitPicture($"{device}-sign-in", picture => picture.PrimaryButtons().Count() == 1)
-            .PrimaryButtons().First();
-        game.Type("ann");
-        game.Press("Tab");
-        game.Type(Realm.Password);
-        game.Press("Return");
-        last = Push(game, $"{device}-servers", last);
-        game.AwaitLog("characters available:1");
-        Push(game, $"{device}-lobby", last);
-    }
-
-    /// <summary>Pushes the first blue button of a screen, which has come when that button has moved.</summary>
-    private static (int X, int Y) Push(GameWindow game, string screen, (int X, int Y) before)
-    {
-        game.MoveMouse(0, 0);
-        var button = game.AwaitPicture(screen, picture => picture.PrimaryButtons().FirstOrDefault() is var now
-            && now != default && Math.Abs(now.X - before.X) + Math.Abs(now.Y - before.Y) > LeastMove)
-            .PrimaryButtons().First();
-        game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
-        return button;
-    }
-
 
     /// <summary>Where a place so far from the player shows, with the camera on the player.</summary>
     private static (int X, int Y) ScreenPlace(Vector2 offset, int width, int height)

@@ -25,7 +25,7 @@ public sealed class ItemJourneys : IDisposable
         });
         realm.AddCharacter("bob", "Argos");
         using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments]);
-        EnterWorld(game, device);
+        new ScreenWalk(game, device).SignIn("ann", (game.Size.Width / 2, game.Size.Height / 2));
         var watcher = realm.Play("bob");
         watcher.Until(bot => bot.Find("Hektor") is { Bag.Count: > 0 });
         SeenObject Hektor() => watcher.Find("Hektor")!;
@@ -111,7 +111,7 @@ public sealed class ItemJourneys : IDisposable
         realm.AddCharacter("ann", "Penelope", "Wizard", player => player.mana = 1);
         realm.AddCharacter("bob", "Argos");
         using var game = new GameWindow(["--device", "phone", "--size", "844x390", .. realm.ClientArguments]);
-        EnterWorld(game, "phone");
+        new ScreenWalk(game, "phone").SignIn("ann", (game.Size.Width / 2, game.Size.Height / 2));
         var watcher = realm.Play("bob");
         watcher.Until(bot => bot.Find("Penelope") is { Bag.Count: > 0 });
 
@@ -136,43 +136,4 @@ public sealed class ItemJourneys : IDisposable
     private static int Hash(string name) => name.GetStableHashCode();
 
     private static ItemSlot Slot(string name, int amount) => new(new Item(ScriptableItem.Registry.Find(name)!), amount);
-
-    /// <summary>Signs in as ann, and chooses her first character.</summary>
-    private static void EnterWorld(GameWindow game, string device)
-    {
-        game.AwaitLog("The intro waits for the player.");
-        game.AwaitPicture($"{device}-intro", picture => picture[2, 2].B > 150);
-        game.Click(game.Size.Width / 2, game.Size.Height / 2);
-        game.AwaitLog("The account panel is open.");
-        Push(game, $"{device}-account", 1, default);
-        game.AwaitPicture($"{device}-sign-in", picture => picture.PrimaryButtons().Count() == 1);
-        var shown = AwaitButton(game, $"{device}-sign-in", 0, default);
-        game.Type("ann");
-        game.Press("Tab");
-        game.Type(Realm.Password);
-        game.Press("Return");
-        Push(game, $"{device}-servers", 0, shown);
-        game.AwaitLog("characters available:1");
-        game.AwaitPicture($"{device}-lobby", picture => picture.PrimaryButtons().Any());
-        Push(game, $"{device}-lobby", 0, default);
-        game.AwaitLog("Loading the skill bar of");
-        new ScreenWalk(game, device).AwaitDaylight("world");
-    }
-
-    /// <summary>Pushes a blue button of the next screen, which has come when its buttons have moved.</summary>
-    private static (int X, int Y) Push(GameWindow game, string screen, int index, (int X, int Y) before)
-    {
-        var button = AwaitButton(game, screen, index, before);
-        game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
-        return button;
-    }
-
-    private static (int X, int Y) AwaitButton(GameWindow game, string screen, int index, (int X, int Y) before)
-    {
-        game.MoveMouse(0, 0);
-        (int X, int Y)[] buttons = [];
-        game.AwaitPicture(screen, picture => (buttons = [.. picture.PrimaryButtons()]).Length > index
-            && Math.Abs(buttons[index].X - before.X) + Math.Abs(buttons[index].Y - before.Y) > 30);
-        return buttons[index];
-    }
 }

@@ -168,57 +168,9 @@ public sealed class VillagerJourneys : IDisposable
         realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = villager + new Vector2(4, -3));
         var watcher = realm.Play("bob");
         var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments], journey: $"{journey}-{device}");
-        game.AwaitLog("The intro waits for the player.");
-        game.Click(game.Size.Width / 2, game.Size.Height / 3);
-        game.AwaitLog("The account panel is open.");
-        var pushed = Push(game, "account", 1, default);
-        // The form has only the one button, where the choice before it had two.
-        pushed = Await(game, "sign-in", 0, pushed, count: 1);
-        game.Type("ann");
-        game.Press("Tab");
-        game.Type(Realm.Password);
-        game.Press("Return");
-        // Start Playing spans the server window, and begins far to the left of Sign in.
-        pushed = Await(game, "servers", 0, pushed, leftOf: game.Size.Width * 2 / 5);
-
-        // Until the server's status is in, the button does nothing, and the player pushes it again.
-        var tries = 0;
-        game.AwaitPicture("connecting", _ =>
-        {
-            var connected = game.Log.Any(line => line.Contains("characters available"));
-            if (!connected && tries++ % 10 == 0)
-                Click(game, pushed);
-            return connected;
-        });
-        Push(game, "lobby", 0, pushed);
-        game.AwaitLog("Loading the skill bar of Atalanta.");
-        game.AwaitPicture("world", Pictures.IsInBroadDaylight);
+        new ScreenWalk(game, device).SignIn("ann", (game.Size.Width / 2, game.Size.Height / 3));
         watcher.Until(bot => Seen(bot) != null);
         return (game, watcher);
-    }
-
-    private static (int X, int Y) Push(GameWindow game, string screen, int index, (int X, int Y) before)
-    {
-        var button = Await(game, screen, index, before);
-        Click(game, button);
-        return button;
-    }
-
-    private static void Click(GameWindow game, (int X, int Y) button) =>
-        game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
-
-    /// <summary>
-    /// A screen has come when its button is another than the one that was seen last, and it has as many as it should.
-    /// </summary>
-    private static (int X, int Y) Await(
-        GameWindow game, string screen, int index, (int X, int Y) before, int leftOf = int.MaxValue, int count = 0)
-    {
-        var buttons = new List<(int X, int Y)>();
-        game.MoveMouse(0, 0);
-        game.AwaitPicture(screen, picture => (buttons = [.. picture.PrimaryButtons()]).Count > index
-            && Math.Abs(buttons[index].X - before.X) + Math.Abs(buttons[index].Y - before.Y) > 30
-            && buttons[index].X < leftOf && (count == 0 || buttons.Count == count));
-        return buttons[index];
     }
 
     /// <summary>Where the controls of the villagers' windows lie on a device's screen.</summary>

@@ -45,6 +45,32 @@ internal sealed class ScreenWalk(GameWindow game, string device)
     /// <summary>Waits until the fade from black is all but over.</summary>
     public void AwaitDaylight(string screen) => game.AwaitPicture($"{device}-{screen}", picture => picture.IsInBroadDaylight());
 
+    /// <summary>Signs in from the intro, with a click at a place, and enters the world as the first character.</summary>
+    public void SignIn(string account, (int X, int Y) intro)
+    {
+        game.AwaitLog("The intro waits for the player.");
+        game.AwaitPicture($"{device}-intro", picture => picture[intro.X, 2].B > 150);
+        game.Click(intro.X, intro.Y);
+        game.AwaitLog("The account panel is open.");
+        Push("account", button: 1);
+        AwaitNextButton("sign-in");
+        Enter(account, Realm.Password);
+        AwaitNextButton("servers");
+
+        // Until the server's status is in, its button does nothing, and the player pushes it again.
+        var tries = 0;
+        game.AwaitPicture($"{device}-connecting", _ =>
+        {
+            var connected = game.Log.Any(line => line.Contains("characters available"));
+            if (!connected && tries++ % 10 == 0)
+                Click(Buttons[0]);
+            return connected;
+        });
+        Push("lobby");
+        game.AwaitLog("Loading the skill bar of");
+        AwaitDaylight("world");
+    }
+
     /// <summary>Registers an account from the intro, and comes to its characters.</summary>
     public void Register(int x, int y, string account)
     {
