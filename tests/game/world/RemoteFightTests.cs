@@ -20,7 +20,9 @@ public class RemoteFightTests
         // The number and the health come in messages of their own, which a busy machine may deliver frames apart.
         Await(() => client.All<WorldText>().Any(text => text.Text == "20"));
         Await(() => seen.health == 10);
-        Await(() => me.health < 100 && seen.ReachTo(me) < 1, () => me.TryUseSkill(Fixtures.Strike));
+
+        // The wolf comes for the player, who may strike first with the attack that follows the bolt.
+        Await(() => seen.ReachTo(me) < 1 || seen.state == EntityState.Dead, () => me.TryUseSkill(Fixtures.Strike));
         Await(() => seen.state == EntityState.Dead && seen.HasLoot(me));
         Await(() => me is { level: 2, skillExperience: 1, health: 110 });
 
