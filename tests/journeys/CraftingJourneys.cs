@@ -48,13 +48,14 @@ public sealed class CraftingJourneys
         game.AwaitPicture($"{device}-a-dead-boar", _ => true);
 
         // The boar is the target already: a click on it looks into it, or first walks up to it.
+        // The camera follows the player, so a click waits until the player stands still where the watcher sees it.
         for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
-            Assert.InRange(tries, 0, 9);
+            Assert.InRange(tries, 0, 19);
+            watcher.Until(_ => Me(watcher)!.State != EntityState.Moving);
             var (x, y) = ScreenPlace(boar.Position + new Vector2(0, 0.5f) - Me(watcher)!.Position, width, height);
             game.Click(x, y);
-            Thread.Sleep(1500);
-            watcher.Update();
+            Thread.Sleep(1000);
         }
 
         var takeAll = game.AwaitPicture($"{device}-the-loot", picture => picture.PrimaryButtons().Any())
