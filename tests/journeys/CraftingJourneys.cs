@@ -5,6 +5,9 @@ namespace Nimbora.Journeys;
 /// <summary>From a boar's corpse to the crafting window, by real clicks in the real window.</summary>
 public sealed class CraftingJourneys
 {
+    /// <summary>The loot button below the target's health on a phone, beside the player's own bars.</summary>
+    private static readonly (int X, int Y) PhoneLootButton = (307, 88);
+
     /// <summary>The camera's half height in cells, which it keeps unless the player zooms.</summary>
     private const float CameraSize = 6;
 
@@ -49,11 +52,15 @@ public sealed class CraftingJourneys
 
         // The boar is the target already: a click on it looks into it, or first walks up to it.
         // The camera follows the player, so a click waits until the player stands still where the watcher sees it.
+        // Beside the corpse a finger takes the target frame's loot button, which is there because corpses are small.
         for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
-            Assert.InRange(tries, 0, 19);
+            Assert.InRange(tries, 0, 9);
             watcher.Until(_ => Me(watcher)!.State != EntityState.Moving);
-            var (x, y) = ScreenPlace(boar.Position + new Vector2(0, 0.5f) - Me(watcher)!.Position, width, height);
+            var offset = boar.Position - Me(watcher)!.Position;
+            var (x, y) = device != "computer" && offset.Length() < 1.5f
+                ? PhoneLootButton
+                : ScreenPlace(offset + new Vector2(0, 0.5f), width, height);
             game.Click(x, y);
             Thread.Sleep(1000);
         }
