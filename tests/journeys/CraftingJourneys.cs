@@ -52,13 +52,14 @@ public sealed class CraftingJourneys
 
         // The boar is the target already: a click on it looks into it, or first walks up to it.
         // The camera follows the player, so a click waits until the player stands still where the watcher sees it.
-        // Beside the corpse a finger takes the target frame's loot button, which is there because corpses are small.
+        // Beside the corpse a finger takes turns with the target frame's loot button, which is there because corpses are
+        // small, and with the corpse itself, which walks the player up to it when the button is not yet in reach.
         for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
             Assert.InRange(tries, 0, 9);
             watcher.Until(_ => Me(watcher)!.State != EntityState.Moving);
             var offset = boar.Position - Me(watcher)!.Position;
-            var (x, y) = device != "computer" && offset.Length() < 1.5f
+            var (x, y) = device != "computer" && offset.Length() < 1.5f && tries % 2 == 0
                 ? PhoneLootButton
                 : ScreenPlace(offset + new Vector2(0, 0.5f), width, height);
             game.Click(x, y);
