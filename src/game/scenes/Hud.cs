@@ -17,6 +17,7 @@ public static class Hud
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
+        var quests = new UIQuests();
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -36,10 +37,11 @@ public static class Hud
                     skillsPanel = skills.panel,
                     characterInfo = character.myInput,
                     craftingPanel = crafting.panel,
+                    questsPanel = quests.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
-        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels()))
+        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests))
         {
             isInInventory = true,
         };

@@ -14,6 +14,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The window that <see cref="craftingButton"/> opens and closes.</summary>
     public SceneObject? craftingPanel { get; init; }
 
+    public Button questsButton { get; }
+
+    /// <summary>The quest log, which <see cref="questsButton"/> opens and closes.</summary>
+    public SceneObject? questsPanel { get; init; }
+
     public Button equipmentButton { get; }
 
     /// <summary>The window that <see cref="equipmentButton"/> opens and closes.</summary>
@@ -63,6 +68,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         skillsButton.Clicked.Add(() => Toggle(skillsPanel));
         characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
+        questsButton.Clicked.Add(() => Toggle(questsPanel));
     }
 
     protected override void Refresh(Player player)
