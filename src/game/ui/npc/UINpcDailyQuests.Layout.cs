@@ -10,7 +10,7 @@ public sealed partial class UINpcDailyQuests
         noQuestPanel = Column(Theme.Gap,
             Paragraph("You have taken today's task. Your quest log tells how it goes.", maxWidth: 300),
             timeLeft = Paragraph("", Theme.Small, maxWidth: 300));
-        details = new QuestDetails(Column(0, waitPanel, noQuestPanel), Button("Accept", Theme.Primary));
+        details = new QuestDetails(Column(0, waitPanel, noQuestPanel).Centred(), Button("Accept", Theme.Primary));
         Host(this, panel = MovableWindow("Daily Quest", Anchor.Centre, details).Hidden());
     }
 }

@@ -18,8 +18,14 @@ public sealed partial class UINpcQuests
                 Row(Theme.WideGap, QuestList(content), details)).Hidden());
     }
 
-    /// <summary>The list beside a quest window's details, which scrolls when it is long.</summary>
-    internal static SceneObject QuestList(SceneObject content) =>
-        ScrollView(Theme.Device == DeviceType.Phone ? 200 : 260, content).SceneObject
-            .Sized(Theme.Device == DeviceType.Phone ? 230 : 250);
+    /// <summary>What a scroll view keeps beside its content, for its frame and its bar.</summary>
+    private const float ScrollMargin = 36;
+
+    /// <summary>The list beside a quest window's details, which scrolls when it is long. Its lines fill its width.</summary>
+    internal static SceneObject QuestList(SceneObject content)
+    {
+        var width = Theme.Device == DeviceType.Phone ? 230 : 250;
+        content.AtLeast(width - ScrollMargin);
+        return ScrollView(Theme.Device == DeviceType.Phone ? 200 : 260, content).SceneObject.Sized(width);
+    }
 }

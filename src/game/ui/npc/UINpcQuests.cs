@@ -1,3 +1,5 @@
+using Torvek.Utils;
+
 namespace Nimbora.Game;
 
 /// <summary>

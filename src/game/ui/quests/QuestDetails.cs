@@ -14,7 +14,7 @@ public sealed class QuestDetails : IScenePart
     /// <param name="button">The window's action on the quest, below its rewards.</param>
     public QuestDetails(SceneObject cover, Button button)
     {
-        var width = Theme.Device == DeviceType.Phone ? 300 : 320;
+        var width = Theme.Device == DeviceType.Phone ? 320 : 340;
         rewardItem = UINpcItemSlot.Create("QuestRewardSlot");
         var (coin, spark) = (Icon("icons/coin"), Icon("icons/experience"));
         var (gold, experience) = (Label("", Theme.Figure), Label("", Theme.Figure));
@@ -23,16 +23,19 @@ public sealed class QuestDetails : IScenePart
             descriptionText = Paragraph("", maxWidth: width),
             Spacer().Growing(Axes.Vertical),
             Label("Rewards", Theme.Small),
-            Row(Theme.WideGap,
+
+            // The button shares the rewards' line: a phone has no height to spare.
+            Row(Theme.Gap,
                 Row(Theme.TightGap, coin, gold),
                 Row(Theme.TightGap, spark, experience),
-                rewardItem.parts).AtLeast(0, Theme.SlotSize),
-            (questButton = button).SceneObject).Growing(Axes.Both);
+                rewardItem.parts,
+                Spacer(),
+                (questButton = button).SceneObject).AtLeast(0, Theme.SlotSize)).Growing(Axes.Both);
         this.cover = cover.Growing(Axes.Both);
         rewardImgArray = [coin, spark, rewardItem.parts.Icon];
         rewardTextArray = [gold, experience];
         SceneObject = Column(0, details, cover)
-            .AtLeast(width, Theme.Device == DeviceType.Phone ? 200 : 260);
+            .AtLeast(width, Theme.Device == DeviceType.Phone ? 180 : 240);
         Covered = true;
     }
 

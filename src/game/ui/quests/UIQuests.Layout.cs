@@ -12,8 +12,9 @@ public sealed partial class UIQuests
             Button("Complete", Theme.Primary));
         (questNormal, questDaily) = (UINpcQuestSlot.Heading("Normal Quests"), UINpcQuestSlot.Heading("Daily Quests"));
         content.Holding(questNormal, questDaily);
+        // On a computer the log keeps to the side, clear of the villager whom the player may talk to meanwhile.
         Host(this,
-            panel = MovableWindow("Quest Log", Anchor.Centre,
+            panel = MovableWindow("Quest Log", Theme.IsTouch ? Anchor.Centre : Anchor.Left,
                 Row(Theme.WideGap, UINpcQuests.QuestList(content), details)).Hidden());
     }
 }

@@ -1,3 +1,5 @@
+using Torvek.Utils;
+
 namespace Nimbora.Game;
 
 /// <summary>
@@ -94,7 +96,8 @@ public sealed partial class UIQuests : Component
 
     private void ShowQuest(Player player, int hash)
     {
-        if (activeQuests.FindIndex(quest => quest.hash == hash) is var index and -1)
+        var index = activeQuests.FindIndex(quest => quest.hash == hash);
+        if (index == -1)
         {
             // Handed in or given up elsewhere: there is nothing left to show.
             showPicked = null;
