@@ -40,11 +40,22 @@ internal sealed class GameClient : TestStage
 
     public void Push(string caption)
     {
-        Button? Find() => Shown<Button>().LastOrDefault(button => button.Interactable
-            && button.SceneObject.FindAllInChildren<Label>().Any(label => label.Text == caption));
+        Until(() => ButtonSaying(caption) != null);
+        ClickOn(ButtonSaying(caption)!);
+    }
 
-        Until(() => Find() != null);
-        ClickOn(Find()!);
+    /// <summary>
+    /// Pushes the last of some buttons that is there, again and again until something is done, as a player does whom
+    /// the server refused: it may, while it still sees the player walk.
+    /// </summary>
+    public void PushUntil(Func<bool> done, params string[] captions)
+    {
+        var frames = 0;
+        Until(done, () =>
+        {
+            if (frames++ % 30 == 0 && captions.Reverse().Select(ButtonSaying).FirstOrDefault(found => found != null) is { } button)
+                ClickOn(button);
+        });
     }
 
     public void Fill(string field, string text)
@@ -81,6 +92,9 @@ internal sealed class GameClient : TestStage
         Push("Enter the world");
         Until(() => MasterData.NetManager.state == NetworkState.World);
     }
+
+    private Button? ButtonSaying(string caption) => Shown<Button>().LastOrDefault(button => button.Interactable
+        && button.SceneObject.FindAllInChildren<Label>().Any(label => label.Text == caption));
 
     private IEnumerable<T> Shown<T>() where T : Component => Stage.Scenes.FindAll<T>().Where(each => each.IsRunning);
 
