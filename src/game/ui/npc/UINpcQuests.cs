@@ -57,7 +57,8 @@ public sealed partial class UINpcQuests : NpcWindow
             slot.Show(LocalizationSystem.LoadLine(template.name), () => picked = offer);
         }
 
-        if (picked >= 0 && picked < npc.quests.Length)
+        // A quest that has left the list, handed in or taken meanwhile, has nothing more to show.
+        if (picked >= 0 && picked < npc.quests.Length && toStart.Concat(toEnd).Contains(npc.quests[picked].quest))
             ShowDetails(player, npc.quests[picked].quest, picked);
         else
             Cover();
@@ -79,17 +80,19 @@ public sealed partial class UINpcQuests : NpcWindow
         details.Show(quest.translatedName, description, quest.rewardGold, quest.rewardExperience, quest.rewardItem);
         buttonCaption.Text = LocalizationSystem.LoadLine(taken ? "Complete" : "Accept");
         questButton.Interactable = !taken || player.CanCompleteQuest(template.name);
-        questButton.Clicked.SetListener(taken
-            ? () =>
-            {
-                player.CmdCompleteQuest(offer);
-                Cover();
-            }
-            : () =>
-            {
-                Cover();
-                player.CmdAcceptQuest(offer);
-            });
+        questButton.Clicked.SetListener(taken ? () => HandIn(player, offer) : () => Take(player, offer));
+    }
+
+    private void Take(Player player, int offer)
+    {
+        Cover();
+        player.CmdAcceptQuest(offer);
+    }
+
+    private void HandIn(Player player, int offer)
+    {
+        player.CmdCompleteQuest(offer);
+        Cover();
     }
 
     private void Cover()
