@@ -124,12 +124,17 @@ public sealed class QuestJourneys : IDisposable
         var frames = 0;
         client.Until(() => client.Me.local.myDailyQuest.completed, () =>
         {
-            if (frames++ % 30 == 0 && !log.panel.Active)
+            if (frames++ % 30 != 0)
+                return;
+
+            var row = log.content.Children.FirstOrDefault(child => child.Active
+                && child.Get<UINpcQuestSlot>() is { actionButton: not null } slot && slot.nameText.Text == name);
+            if (!log.panel.Active)
                 client.Press(Key.Q);
-            else if (frames % 30 == 0)
-                client.PushUntil(() => log.but.SceneObject.Active || !log.panel.Active, name);
-            else if (frames % 30 == 15 && log.but is { Interactable: true, SceneObject.Active: true })
-                client.Push("Complete");
+            else if (log.but is { Interactable: true, SceneObject.Active: true })
+                client.Click(log.but.SceneObject.Widget.ScreenRect.Centre);
+            else if (row != null)
+                client.Click(row.Widget.ScreenRect.Centre);
         });
         watcher.Until(bot => bot.Find("Atalanta")?.Field<long>("gold") == gold + TakenDaily.rewardGold);
     }
