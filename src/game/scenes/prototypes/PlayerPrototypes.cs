@@ -15,7 +15,7 @@ internal static class PlayerPrototypes
             root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
         var look = body.AddLook(template.animController);
         var chat = new PlayerChat();
-        root.Add(new Player
+        var player = root.Add(new Player
         {
             rubberbanding = rubberbanding,
             agent = root.Add(new PlayerAgent { agent = body.Agent, rubberbanding = rubberbanding }),
@@ -47,6 +47,7 @@ internal static class PlayerPrototypes
 
         // Last of the networked components, so that the wire keeps the places of the others.
         root.Add(chat);
+        body.AddSpeechBubble(player);
         return root;
     }
 

@@ -5,7 +5,7 @@ namespace Nimbora.Game;
 public sealed partial class UIChat
 {
     /// <summary>How far the computer's window stays above the bottom edge, clear of the skill bar.</summary>
-    private const float AboveSkillbar = 96;
+    private const float AboveSkillbar = 108;
 
     private static readonly Vector2 TouchSize = new(600, 340);
 
@@ -15,9 +15,9 @@ public sealed partial class UIChat
         global = Lines();
         messageInput = InputField("Type a message");
         sendButton = Button("Send", Theme.Primary);
-        activateLocalChat = Button("Local");
-        activateGlobalChat = Button("Global");
-        var collapse = Button("^").Sized(Theme.SmallControlHeight, Theme.SmallControlHeight).Doing(PcChange);
+        activateLocalChat = TabButton("Local");
+        activateGlobalChat = TabButton("Global");
+        var collapse = Button("^").Doing(PcChange);
         buttonText = collapse.SceneObject.FindInChildren<Label>()!;
         buttonsToShow = Row(Theme.TightGap, activateLocalChat, activateGlobalChat);
         var views = new SceneObject("Views", new Widget()).Growing(Axes.Both).Holding(
@@ -35,7 +35,7 @@ public sealed partial class UIChat
         {
             input.Holding(collapse);
             panel = Panel(buttonsToShow.Hidden(), views, input)
-                .At(Anchor.BottomLeft, new Insets(Theme.Gap, AboveSkillbar, 0, 0)).Sized(CollapsedSize.X, CollapsedSize.Y);
+                .At(Anchor.BottomLeft, new Insets(Theme.Gap, 0, 0, AboveSkillbar)).Sized(CollapsedSize.X, CollapsedSize.Y);
             Host(this, panel.Hidden());
         }
 

@@ -8,7 +8,7 @@ namespace Nimbora.Game;
 public sealed partial class UIChat : Component
 {
     /// <summary>The size of the window when it is unfolded and when it is folded to a strip.</summary>
-    public static readonly Vector2 ExpandedSize = new(380, 300), CollapsedSize = new(380, 112);
+    public static readonly Vector2 ExpandedSize = new(380, 300), CollapsedSize = new(380, 120);
 
     private Latest<PlayerChat> bound;
 
@@ -109,6 +109,7 @@ public sealed partial class UIChat : Component
     {
         (this.global.SceneObject.Active, local.SceneObject.Active) = (global, !global);
         (activateLocalChat.Interactable, activateGlobalChat.Interactable) = (global, !global);
+        AutoScroll();
     }
 
     private void Add(ScrollView view, ChatMessage message)

@@ -6,11 +6,16 @@ namespace Nimbora.Game;
 /// lines.</summary>
 public sealed class UIChatButton : PlayerPanel
 {
+    /// <summary>How far the button stays below the top edge, clear of the player's portrait and bars.</summary>
+    private const float BelowPortrait = 104;
+
     public UIChatButton()
     {
-        alert = Icon("icons/dot").At(Anchor.TopRight).Hidden().SceneObject;
+        var marker = Icon("icons/dot");
+        marker.Color = Theme.Bad;
+        alert = marker.At(Anchor.TopRight).Hidden().SceneObject;
         button = RoundButton("icons/chat").Holding(alert).Sized(Theme.SlotSize, Theme.SlotSize);
-        Host(this, panel = button.SceneObject.At(Anchor.Left, new Insets(Theme.Gap, 0, 0, 0)).Hidden());
+        Host(this, panel = button.SceneObject.At(Anchor.TopLeft, new Insets(Theme.Gap, BelowPortrait, 0, 0)).Hidden());
     }
 
     public Button button { get; }
