@@ -25,8 +25,8 @@ public sealed partial class UIChat
         var input = Row(Theme.TightGap, messageInput.Growing(), sendButton);
         if (Theme.IsTouch)
         {
-            var close = SmallButton("icons/cross", Theme.Danger).Named("Close").Doing(Close);
-            panel = Window(null, Anchor.Centre, Row(Theme.Gap, buttonsToShow.Growing(), close), views, input)
+            closeButton = SmallButton("icons/cross", Theme.Danger).Named("Close").Doing(Close);
+            panel = Window(null, Anchor.Centre, Row(Theme.Gap, buttonsToShow.Growing(), closeButton), views, input)
                 .Sized(TouchSize.X, TouchSize.Y);
             Host(this, panel).Hidden();
             hidden = false;

@@ -19,6 +19,9 @@ public sealed partial class UIChat : Component
 
     public Button sendButton { get; }
 
+    /// <summary>Closes the window of a phone or tablet; a computer's stays.</summary>
+    public Button? closeButton { get; }
+
     public ScrollView local { get; }
 
     public ScrollView global { get; }
