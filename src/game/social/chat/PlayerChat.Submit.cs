@@ -3,17 +3,6 @@ namespace Nimbora.Game;
 // What the owner's client makes of a typed line.
 public sealed partial class PlayerChat
 {
-    private const string WelcomeLocal = "Messages sent here will be sent to all the people around you!";
-
-    private static readonly string[] WelcomeGlobal =
-    [
-        "Messages sent here will be sent to everyone online in this server!",
-        "Use /w NAME to whisper",
-        "Use /p for party chat",
-        "Use /g for guild chat",
-        "Or click on a message to reply",
-    ];
-
     /// <summary>
     /// Sends a typed line on the channel that the tab and the line's beginning choose, and gives back what the input
     /// is to hold next: the start of the next whisper to the same player, or nothing.
@@ -38,15 +27,6 @@ public sealed partial class PlayerChat
         CmdMsgGlobal(text);
         return "";
     }
-
-    protected override void OnLocalPlayerStart()
-    {
-        ChatUI?.AddLocalMessage(Welcome(WelcomeLocal));
-        foreach (var line in WelcomeGlobal)
-            ChatUI?.AddGlobalMessage(Welcome(line));
-    }
-
-    private ChatMessage Welcome(string line) => new("", info.identifierIn, line, "", info.textPrototype);
 
     private string SubmitWhisper(string rest)
     {

@@ -6,6 +6,17 @@ namespace Nimbora.Game;
 /// </summary>
 public sealed partial class PlayerChat : NetworkComponentNonAlloc
 {
+    private const string WelcomeLocal = "Messages sent here will be sent to all the people around you!";
+
+    private static readonly string[] WelcomeGlobal =
+    [
+        "Messages sent here will be sent to everyone online in this server!",
+        "Use /w NAME to whisper",
+        "Use /p for party chat",
+        "Use /g for guild chat",
+        "Or click on a message to reply",
+    ];
+
     private UIChat? chatUI;
 
     public Player player => field ??= SceneObject.Get<Player>();
@@ -17,7 +28,7 @@ public sealed partial class PlayerChat : NetworkComponentNonAlloc
     public int maxLength { get; init; } = 70;
 
     /// <summary>This device's chat window, once there is one; a server has none.</summary>
-    public UIChat? ChatUI => chatUI ??= SingletonConflictManager.Loaded?.chat;
+    public UIChat? ChatUI => chatUI = chatUI.OrNone() ?? SingletonConflictManager.Loaded?.chat;
 
     /// <summary>A line of this client's own, which goes nowhere else: a refusal that the client saw coming.</summary>
     public void AddMsgInfo(string message) => ShowInfo(message);
@@ -30,6 +41,15 @@ public sealed partial class PlayerChat : NetworkComponentNonAlloc
     [ObserversCall(Body = nameof(ShowInfo))]
     public partial void RpcMsgInfo(string message);
 
-    private void ShowInfo(string message) =>
-        ChatUI?.AddGlobalMessage(new ChatMessage("", info.identifierIn, message, "", info.textPrototype));
+    /// <summary>Tells a player who comes into the world where each tab's lines go.</summary>
+    protected override void OnLocalPlayerStart()
+    {
+        ChatUI?.AddLocalMessage(InfoLine(WelcomeLocal));
+        foreach (var line in WelcomeGlobal)
+            ChatUI?.AddGlobalMessage(InfoLine(line));
+    }
+
+    private void ShowInfo(string message) => ChatUI?.AddGlobalMessage(InfoLine(message));
+
+    private ChatMessage InfoLine(string message) => new("", info.identifierIn, message, "", info.textPrototype);
 }

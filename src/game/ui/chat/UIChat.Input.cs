@@ -31,6 +31,13 @@ public sealed partial class UIChat
 
     public void MoveTextEnd() => messageInput.MoveCaretToEnd();
 
+    /// <summary>Opens a phone's window, or closes it; the lines that came are read either way.</summary>
+    public void Toggle()
+    {
+        SceneObject.Active = !SceneObject.Active;
+        Stop_Alert();
+    }
+
     /// <summary>Only a computer has the key, and only its window folds.</summary>
     protected override void OnCreated()
     {
@@ -88,5 +95,11 @@ public sealed partial class UIChat
     {
         messageInput.Text = text ?? "";
         messageInput.MoveCaretToEnd();
+    }
+
+    private void Close()
+    {
+        SceneObject.Active = false;
+        Stop_Alert();
     }
 }

@@ -42,18 +42,5 @@ public sealed partial class UIChat
         sizeableWindow = panel.Widget;
     }
 
-    /// <summary>Opens a phone's window, or closes it; the lines that came are read either way.</summary>
-    public void Toggle()
-    {
-        SceneObject.Active = !SceneObject.Active;
-        Stop_Alert();
-    }
-
     private static ScrollView Lines() => ScrollView(0, Column(Theme.TightGap));
-
-    private void Close()
-    {
-        SceneObject.Active = false;
-        Stop_Alert();
-    }
 }
