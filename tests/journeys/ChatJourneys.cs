@@ -32,8 +32,14 @@ public sealed class ChatJourneys : IDisposable
             bob.Type(true);
             var dots = Bubble(game.AwaitPicture("typing", picture => Bubble(picture) > 100));
             bob.Say("Hello there, friend! How are you today in the village?");
-            game.AwaitPicture("said", picture => Bubble(picture) > 3 * dots);
+            var said = Bubble(game.AwaitPicture("said", picture => Bubble(picture) > 3 * dots));
             bob.Type(false);
+
+            // A new line takes the place of the last one, in a bubble of its own size.
+            bob.Say("Hi!");
+            var hi = Bubble(game.AwaitPicture("said hi", picture => Bubble(picture) < said / 2));
+            bob.Say("Pneumonoultramicroscopicsilicovolcanoconiosis");
+            game.AwaitPicture("said a long word", picture => Bubble(picture) > 2 * hi);
 
             if (device == "computer")
                 game.Press("t");
