@@ -34,7 +34,13 @@ public sealed partial class UIChat
     /// <summary>Opens a phone's window, or closes it; the lines that came are read either way.</summary>
     public void Toggle()
     {
-        SceneObject.Active = !SceneObject.Active;
+        if (SceneObject.Active)
+        {
+            Close();
+            return;
+        }
+
+        SceneObject.Active = true;
         Stop_Alert();
     }
 
@@ -97,8 +103,11 @@ public sealed partial class UIChat
         messageInput.MoveCaretToEnd();
     }
 
+    /// <summary>A closed window no longer looks after the typing flag, so it clears it on its way out.</summary>
     private void Close()
     {
+        if (_chat.OrNone() is { } chat)
+            chat.CancelOrFinishTyping();
         SceneObject.Active = false;
         Stop_Alert();
     }

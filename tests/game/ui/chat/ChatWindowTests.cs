@@ -147,10 +147,12 @@ public sealed class ChatWindowTests : HudRealm
         Click(opener.button);
         Assert.Equal((false, true), (opener.alert.Active, Chat.SceneObject.Active));
 
-        // The window may cover the button, and closes by its own.
+        // The window may cover the button, and closes by its own. A closed window shows no typing.
         Me.chat.AddMsgInfo("A notice");
+        Click(Chat.messageInput);
+        Assert.True(Hero.chat.playerIsTyping);
         Click(Chat.closeButton!);
-        Assert.Equal((false, false), (opener.alert.Active, Chat.SceneObject.Active));
+        Assert.Equal((false, false, false), (opener.alert.Active, Chat.SceneObject.Active, Hero.chat.playerIsTyping));
 
         Me.chat.AddMsgInfo("Another");
         Assert.True(opener.alert.Active);
