@@ -58,9 +58,10 @@ public sealed partial class BubbleChatControl : Component
     /// <summary>The bubble's units in the world's: the scale of its object.</summary>
     private float WorldScale => Math.Abs(Transform.LocalToWorld.M11);
 
+    /// <summary>Shows a line as it was typed, on as many lines as the bubble's width makes of it.</summary>
     public void OnReceiveText(string chat)
     {
-        (text, displayTime) = (chat, LineSeconds);
+        (text, displayTime) = (chat.ReplaceLineEndings(" "), LineSeconds);
         ChangeBubbleVisibility(true);
         UpdateBubble();
     }

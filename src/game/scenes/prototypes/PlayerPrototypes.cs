@@ -14,7 +14,11 @@ internal static class PlayerPrototypes
         var rubberbanding =
             root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
         var look = body.AddLook(template.animController);
-        var chat = new PlayerChat();
+        var chat = new PlayerChat
+        {
+            whisper = PlayerChat.Whispers with { textPrototype = UIChatEntry.Whisper },
+            info = PlayerChat.Notices with { textPrototype = UIChatEntry.Notice },
+        };
         var player = root.Add(new Player
         {
             rubberbanding = rubberbanding,

@@ -4,8 +4,10 @@ namespace Nimbora.Game;
 // that fails a check is dropped without a word.
 public sealed partial class PlayerChat
 {
-    /// <summary>Lines to one player by name.</summary>
-    public ChannelInfo whisper { get; init; } = new("/w", "(TO)", "(FROM)");
+    /// <summary>Lines to one player by name, as they are unless a scene dresses them otherwise.</summary>
+    public static readonly ChannelInfo Whispers = new("/w", "(TO)", "(FROM)");
+
+    public ChannelInfo whisper { get; init; } = Whispers;
 
     /// <summary>Lines to the people around, and to everyone online.</summary>
     public ChannelInfo basic { get; init; } = new("", "", "");

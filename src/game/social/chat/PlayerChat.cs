@@ -22,7 +22,9 @@ public sealed partial class PlayerChat : NetworkComponentNonAlloc
     public Player player => field ??= SceneObject.Get<Player>();
 
     /// <summary>Information lines: the player's own notices, from the game and from the server.</summary>
-    public ChannelInfo info { get; init; } = new("", "(Info)", "(Info)");
+    public static readonly ChannelInfo Notices = new("", "(Info)", "(Info)");
+
+    public ChannelInfo info { get; init; } = Notices;
 
     /// <summary>The longest message that the server passes on, in UTF-16 units.</summary>
     public int maxLength { get; init; } = 70;

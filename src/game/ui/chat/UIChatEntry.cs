@@ -9,6 +9,9 @@ public sealed class UIChatEntry : Component, IHoverable, IClickable
     /// <summary>The line of a channel that has none of its own.</summary>
     public static readonly Prototype Plain = Line("Chat line", Theme.Body.Color);
 
+    /// <summary>Whispers stand out from what everybody reads, and the game's own notices from both.</summary>
+    public static readonly Prototype Whisper = Line("Whisper", Theme.Whisper), Notice = Line("Notice", Theme.Gold);
+
     private bool styled;
 
     public required Label text { get; init; }

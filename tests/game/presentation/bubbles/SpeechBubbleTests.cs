@@ -68,7 +68,9 @@ public sealed class SpeechBubbleTests : IDisposable
     [InlineData("Hello there friend, how are you today in the village?",
         "Hello there friend, how\nare you today in the\nvillage?")]
     [InlineData("Antidisestablishmentarianism", "Antidisestablishmentaria\nnism")]
-    public void A_long_line_wraps_at_its_last_space_that_fits_or_else_where_a_word_overflows(string line, string shown)
+    [InlineData("A line\nbreak\r\nor two <b>tags</b>", "A line break or two\n<b>tags</b>")]
+    public void A_line_breaks_only_where_it_wraps_at_its_last_space_that_fits_or_where_a_word_overflows(
+        string line, string shown)
     {
         Bubble.OnReceiveText(line);
         Assert.Equal(shown, Bubble.textMesh.Text);
