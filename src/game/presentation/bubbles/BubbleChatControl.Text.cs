@@ -7,6 +7,9 @@ public sealed partial class BubbleChatControl
 {
     private readonly StringBuilder shown = new();
 
+    /// <summary>The text that the bubble was last laid out for: each frame asks again, and the answer stays.</summary>
+    private string? laidOut;
+
     /// <summary>The text's width in the bubble's units, as it is now shown.</summary>
     private float TextWidth => textMesh.Bounds.Size.X / WorldScale;
 
@@ -17,6 +20,10 @@ public sealed partial class BubbleChatControl
     /// </summary>
     private void PlaceTextToRenderer()
     {
+        if (text == laidOut)
+            return;
+
+        laidOut = text;
         var lines = 0;
         shown.Clear();
         if (text.Length >= maxNumCharPerLine)
