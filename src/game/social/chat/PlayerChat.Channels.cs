@@ -42,14 +42,14 @@ public sealed partial class PlayerChat
     private void SayLocal(string message)
     {
         if (Allows(message))
-            RpcMsgLocal(name, message);
+            RpcMsgLocal(player.name, message);
     }
 
     private void SayWhisper(string receiver, string message)
     {
         if (Allows(message) && receiver != null && Player.onlinePlayers.TryGetValue(receiver, out var other))
         {
-            other.chat.TargetMsgWhisperFrom(name, message);
+            other.chat.TargetMsgWhisperFrom(player.name, message);
             TargetMsgWhisperTo(receiver, message);
         }
     }
@@ -61,12 +61,12 @@ public sealed partial class PlayerChat
             return;
 
         foreach (var reader in Player.onlinePlayers.Values)
-            reader.chat.TargetMsgGlobal(name, message);
+            reader.chat.TargetMsgGlobal(player.name, message);
     }
 
     private void ShowLocal(string sender, string message)
     {
-        var identifier = sender == name ? basic.identifierOut : basic.identifierIn;
+        var identifier = sender == player.name ? basic.identifierOut : basic.identifierIn;
         ChatUI?.AddLocalMessage(Line(basic, sender, identifier, message));
         if (ControlMod.singleton is { showBubbles: true })
             OnLocalMessageReceived?.Invoke(message);

@@ -38,7 +38,7 @@ public sealed partial class PlayerChat
             return "";
         }
 
-        if (receiver == name)
+        if (receiver == player.name)
         {
             Debug.Log("can't whisper to self");
             return "";
