@@ -31,7 +31,15 @@ public static class ClientScenes
     {
         var camera = new Camera();
         yield return new SceneObject("Main Camera", camera, new CameraMMO2D { cam = camera }, new SoundListener());
-        yield return new SceneObject("Control mode", new ControlMod { useOveride = true, device = device });
+        // Bubbles show until the player's settings say otherwise.
+        yield return new SceneObject("Control mode", new ControlMod
+        {
+            useOveride = true,
+            device = device,
+            showBubbles = true,
+            showSpecialBubbles = true,
+        });
+        yield return new SceneObject("Bubble styles", BubbleStyles.Build());
         yield return new SceneObject("Localizer", new NimboraLocalizer());
         yield return new SceneObject("Key mapping", DefaultBindings.CreateKeyMapping());
         yield return FxSourceController.Build();

@@ -18,6 +18,7 @@ public static class Hud
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
+        var chat = new UIChat();
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -28,6 +29,7 @@ public static class Hud
                 new UITarget(),
                 new UIExperienceBar(),
                 new UICastBar(),
+                Theme.IsTouch ? new UIChatButton { chat = chat } : (IScenePart)chat,
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
@@ -50,6 +52,8 @@ public static class Hud
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;
         var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, new UIRespawn());
+        if (Theme.IsTouch)
+            panels.SceneObject.AddChild(chat.SceneObject);
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -68,6 +72,8 @@ public static class Hud
             androidNpcDialogue = villagers.Dialogue,
             pcNpcTrading = villagers.Trading,
             androidNpcTrading = villagers.Trading,
+            pcChat = chat,
+            androidChat = chat,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

@@ -39,6 +39,13 @@ public sealed class SingletonConflictManager : Component
 
     public UINpcTrading? androidNpcTrading { get; init; }
 
+    public UIChat? pcChat { get; init; }
+
+    public UIChat? androidChat { get; init; }
+
+    /// <summary>The chat window of this device, to which the local player's chat adds its lines.</summary>
+    public UIChat? chat { get => field ?? Pick(pcChat, androidChat); private set; }
+
     /// <summary>The villager's dialogue of this device.</summary>
     public UINpcDialogue? npcDialogue { get => field ?? Pick(pcNpcDialogue, androidNpcDialogue); private set; }
 
@@ -73,6 +80,7 @@ public sealed class SingletonConflictManager : Component
         loot = Pick(pcLoot, androidLoot);
         npcDialogue = Pick(pcNpcDialogue, androidNpcDialogue);
         npcTrading = Pick(pcNpcTrading, androidNpcTrading);
+        chat = Pick(pcChat, androidChat);
     }
 
     private T Pick<T>(T computer, T touch) => DeviceTypeChecker.UsesPcUI(ctrlMod.device) ? computer : touch;

@@ -8,6 +8,10 @@ internal sealed class CreatureBody
 {
     private const float LineSpacing = 1.4f;
     private const float HearingRange = 14;
+    private const float DefaultTextSize = 0.3f;
+
+    /// <summary>The world's units in one of a speech bubble's, beside labels of the default size.</summary>
+    private const float BubbleScale = 2;
 
     private static readonly Prototype DamagePopup = new("Damage popup", BuildDamagePopup);
 
@@ -25,7 +29,7 @@ internal sealed class CreatureBody
     public static bool IsSeen => Stage.Current.FindService<IGraphics>() != null;
 
     /// <summary>A phone shows as much of the world in half the pixels.</summary>
-    private static float TextSize => Theme.Device == DeviceType.Phone ? 0.42f : 0.3f;
+    private static float TextSize => Theme.Device == DeviceType.Phone ? 0.42f : DefaultTextSize;
 
     public SceneObject Root { get; }
 
@@ -67,6 +71,13 @@ internal sealed class CreatureBody
     /// <summary>In place of a figure, the layers of a character, which bring their own shadow and animator.</summary>
     public CharacterDrawer? AddLook(AnimatorController? controller) =>
         IsSeen ? Root.AddChild(CharacterLook.InWorld(controller).SceneObject).Get<CharacterDrawer>() : null;
+
+    /// <summary>The speech bubble over a player's head, which grows with the labels' text.</summary>
+    public void AddSpeechBubble(Player player)
+    {
+        if (IsSeen)
+            Root.AddChild(BubbleChatControl.Build(player, BubbleScale * TextSize / DefaultTextSize));
+    }
 
     /// <summary>A text above the head; line 0 is the lowest.</summary>
     public WorldText? AddLabel(string name, int line) => IsSeen

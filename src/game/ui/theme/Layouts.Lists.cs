@@ -61,6 +61,23 @@ public static partial class Layouts
             .Add(new TabBar(tabs));
     }
 
+    /// <summary>
+    /// A tab on its own, for a window that marks the tab on show by making its button the one that cannot be pressed.
+    /// </summary>
+    public static Button TabButton(string title)
+    {
+        var caption = Label(title, Theme.Plain.Caption);
+        var face = Row(0, caption).Centred();
+        var chosen = Changing(face.Framed("ui/tab", TabPadding).Get<Image>()) with
+        {
+            DisabledSprite = SpriteNamed("ui/tab_chosen"),
+        };
+        var button = new Button { Looks = { chosen, new ControlLook(caption) { DisabledTint = Theme.Gold } } };
+        return face.With(new ClickSound()).Add(button).Named(title).AtLeast(0, Theme.ControlHeight);
+    }
+
+    private static Insets TabPadding => new(14, 2, 14, 0);
+
     private static Insets RowPadding => new(10, Theme.TightGap, Theme.Gap, Theme.TightGap);
 
     /// <summary>The <paramref name="rim"/> is what shows the button's state.</summary>
@@ -78,7 +95,7 @@ public static partial class Layouts
     {
         var highlight = Art("ui/tab_chosen").At(Anchor.Fill);
         var face = Row(0, highlight, Label(title, Theme.Plain.Caption)).Centred();
-        var button = Pressable(face, "ui/tab", new(14, 2, 14, 0)).Named(title).AtLeast(0, Theme.ControlHeight);
+        var button = Pressable(face, "ui/tab", TabPadding).Named(title).AtLeast(0, Theme.ControlHeight);
         return new TabBar.Tab(button.Growing(), highlight.SceneObject, page);
     }
 }
