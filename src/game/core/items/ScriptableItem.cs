@@ -4,7 +4,14 @@ namespace Nimbora.Game;
 [TemplateFolder("items", example: "Ring")]
 public class ScriptableItem : Template<ScriptableItem>
 {
+    private Item? fresh;
+
     public required int maxStack { get; init; }
+
+    /// <summary>
+    /// The item as it comes, which counts, takes and gives look for. Made once, as windows ask for it in every frame.
+    /// </summary>
+    public Item Fresh => fresh ??= new Item(this);
 
     public long buyPrice { get; init; }
 

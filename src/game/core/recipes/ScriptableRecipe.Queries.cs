@@ -44,7 +44,7 @@ public sealed partial class ScriptableRecipe
         if (At(recipeIndex) is not { result: { } result } recipe || !recipe.FilledRows.Any())
             return 0;
 
-        var (bag, made) = (player.inventory, new Item(result));
+        var (bag, made) = (player.inventory, result.Fresh);
         var amount = result.maxStack;
         if (!bag.InventoryCanAdd(made, amount))
             amount = Math.Min(amount, bag.InventoryMaxAmount(made));

@@ -37,7 +37,7 @@ public partial class Player
             return;
         }
 
-        if (!inventory.InventoryCanAdd(new Item(result), amount))
+        if (!inventory.InventoryCanAdd(result.Fresh, amount))
             return;
 
         foreach (var row in recipe.FilledRows)
@@ -50,7 +50,7 @@ public partial class Player
             return;
         }
 
-        inventory.InventoryAdd(new Item(result), made);
+        inventory.InventoryAdd(result.Fresh, made);
         if (amount > 1)
             TargetCraftingSuccessWithAmount(made);
         else
@@ -75,7 +75,7 @@ public partial class Player
         if (!HoldsIngredients(recipe, amount))
             return;
 
-        if (!inventory.InventoryCanAdd(new Item(result), amount))
+        if (!inventory.InventoryCanAdd(result.Fresh, amount))
         {
             NetworkManagerMMO.Instance.ServerSendError(Identity.Owner!, "Your inventory is full.", disconnect: false);
             return;

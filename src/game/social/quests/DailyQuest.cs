@@ -88,12 +88,12 @@ public partial record struct DailyQuest(
     public readonly bool IsFulfilled() => type == TypeOfQuest.Kill && progress >= amount;
 
     public readonly bool IsFulfilled(Inventory inventory) =>
-        IsFulfilled() || (GatherItem is { } item && inventory.InventoryCount(new Item(item)) >= amount);
+        IsFulfilled() || (GatherItem is { } item && inventory.InventoryCount(item.Fresh) >= amount);
 
     public readonly void OnCompleted(Inventory inventory)
     {
         if (GatherItem is { } item)
-            inventory.InventoryRemove(new Item(item), amount);
+            inventory.InventoryRemove(item.Fresh, amount);
     }
 
     public readonly string TimeLeft(string startOfSentence)
@@ -115,7 +115,7 @@ public partial record struct DailyQuest(
             text = text.Replace("{KILLTARGET}", monster.name);
         if (GatherItem is { } item)
         {
-            var held = player.inventory.InventoryCount(new Item(item));
+            var held = player.inventory.InventoryCount(item.Fresh);
             text = text.Replace("{GATHERITEM}", item.name).Replace("{GATHERED}", Math.Min(held, amount).ToString());
         }
 

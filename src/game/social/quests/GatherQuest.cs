@@ -8,12 +8,12 @@ public sealed class GatherQuest : ScriptableQuest
     public int gatherAmount { get; init; }
 
     public override bool IsFulfilled(Player player, Quest quest) =>
-        gatherItem != null && player.inventory.InventoryCount(new Item(gatherItem)) >= gatherAmount;
+        gatherItem != null && player.inventory.InventoryCount(gatherItem.Fresh) >= gatherAmount;
 
     public override void OnCompleted(Player player, Quest quest)
     {
         if (gatherItem != null)
-            player.inventory.InventoryRemove(new Item(gatherItem), gatherAmount);
+            player.inventory.InventoryRemove(gatherItem.Fresh, gatherAmount);
     }
 
     public override string ToolTip(Player player, Quest quest)
@@ -22,7 +22,7 @@ public sealed class GatherQuest : ScriptableQuest
         if (gatherItem == null)
             return text;
 
-        var held = player.inventory.InventoryCount(new Item(gatherItem));
+        var held = player.inventory.InventoryCount(gatherItem.Fresh);
         return text.Replace("{GATHERITEM}", LocalizationSystem.LoadLine(gatherItem.name))
             .Replace("{GATHERED}", Math.Min(held, gatherAmount).ToString());
     }

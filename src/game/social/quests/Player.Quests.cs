@@ -37,7 +37,7 @@ public partial class Player
             return false;
 
         return quest.IsFulfilled(this)
-            && (quest.rewardItem is not { } reward || inventory.InventoryCanAdd(new Item(reward), 1));
+            && (quest.rewardItem is not { } reward || inventory.InventoryCanAdd(reward.Fresh, 1));
     }
 
     public bool IsFulfilledQuest(string questName) =>
@@ -102,7 +102,7 @@ public partial class Player
         gold = gold.PlusSaturating(quest.rewardGold);
         experience = experience.PlusSaturating(quest.rewardExperience);
         if (quest.rewardItem is { } reward)
-            inventory.InventoryAdd(new Item(reward), 1);
+            inventory.InventoryAdd(reward.Fresh, 1);
         quests[index] = quest with { completed = true };
     }
 }

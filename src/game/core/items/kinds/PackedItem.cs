@@ -13,12 +13,12 @@ public sealed class PackedItem : UsableItem
     public override string ToolTip(bool inItem = false) => base.ToolTip(inItem).Fill("{QUANTITY}", quantity);
 
     public override bool CanUse(Player player, int inventoryIndex, bool isFromPlayer) =>
-        base.CanUse(player, inventoryIndex, isFromPlayer) && player.inventory.InventoryCanAdd(new Item(item), quantity);
+        base.CanUse(player, inventoryIndex, isFromPlayer) && player.inventory.InventoryCanAdd(item.Fresh, quantity);
 
     public override void Use(Player player, int inventoryIndex)
     {
         base.Use(player, inventoryIndex);
-        player.inventory.InventoryAdd(new Item(item), quantity);
+        player.inventory.InventoryAdd(item.Fresh, quantity);
         player.TakeOneFrom(inventoryIndex);
     }
 
