@@ -58,13 +58,7 @@ public static class ClientScenes
                 new UISmoothPopup(PopupType.Popup),
                 new UIPopup()).SceneObject,
             FadeOutEffect.Build(),
-            new("Music", new AudioSource
-            {
-                Clip = Stage.Current.Resources.Load<AudioClip>("audio/music/title"),
-                Group = SoundGroup.Music,
-                Loop = true,
-                PlaysByItself = true,
-            }),
+            MusicTrigger.Build(),
         ];
     }
 
