@@ -54,7 +54,7 @@ internal static class GameServer
         Stage stage, ServeOptions options, CharacterStore store, AccountLink accounts)
     {
         // Whatever is broken should stop the start, not the first player who meets it.
-        _ = (ScriptableItem.dict, ScriptableSkill.dict, AppearanceData.instance);
+        _ = (ScriptableItem.dict, ScriptableSkill.dict, ScriptableQuest.dict, AppearanceData.instance, DailyQuestData.instance);
         NetworkManagerMMO.LoadConfig(options.Data.Path);
 
         var gate = new LoginGate(accounts);

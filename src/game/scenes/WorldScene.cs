@@ -81,6 +81,7 @@ public static class WorldScene
             playerClass = PlayerClass.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no class"),
         }),
         nameof(SafeZone) => Area(place, new SafeZone()),
+        Player.QuestLocationTag => QuestLocation(place),
         "" or WalkableArea.Walkable or WalkableArea.Obstacle or WalkableArea.Passage => null,
         var unknown => throw place.Properties.Fault($"has the unknown class '{unknown}'"),
     };
@@ -100,13 +101,27 @@ public static class WorldScene
     private static SceneObject At(MapObject place, Component marker) =>
         new(place.Name is "" ? place.Class : place.Name, marker) { Transform = { LocalPosition = place.Area.Centre } };
 
-    private static SceneObject Area(MapObject place, Component marker)
+    /// <summary>The place that a location quest sends players to, named as that quest.</summary>
+    private static SceneObject QuestLocation(MapObject place)
+    {
+        if (ScriptableQuest.Registry.Find(place.Name) is not LocationQuest)
+            throw place.Properties.Fault("names no location quest");
+
+        var area = Area(place);
+        area.Tag = Player.QuestLocationTag;
+        return area;
+    }
+
+    private static SceneObject Area(MapObject place, params Component[] markers)
     {
         if (place is not { Shape: MapShape.Rectangle, Rotation: 0 })
             throw place.Properties.Fault("must be an upright rectangle");
 
-        var area = At(place, marker);
-        area.Layer = Layers.IgnoreRaycast;
+        var area = new SceneObject(place.Name is "" ? place.Class : place.Name, markers)
+        {
+            Transform = { LocalPosition = place.Area.Centre },
+            Layer = Layers.IgnoreRaycast,
+        };
         area.Add(new BoxCollider { Size = place.Area.Size, IsTrigger = true });
         return area;
     }

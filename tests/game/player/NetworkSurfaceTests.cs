@@ -51,6 +51,11 @@ public class NetworkSurfaceTests
         ["CmdSwapInventoryEquip"] = 0xC689,
         ["CmdSwapInventoryBank"] = 0x3527,
         ["RpcUsedItem"] = 0x0C5C,
+        ["CmdAcceptQuest"] = 0xE1A1,
+        ["CmdCompleteQuest"] = 0x4D8C,
+        ["CmdAskForNewDaily"] = 0x6283,
+        ["CmdAcceptDaily"] = 0x0BEF,
+        ["CmdCompleteDailyQuest"] = 0x342E,
     };
 
     [Fact]

@@ -68,7 +68,15 @@ public partial class Player
         else if (isCrime && !IsMurderer)
             StartOffender();
 
-        if (player.health == 0 && inArena && player.inArena)
+        if (player.health > 0)
+            return;
+
+        // Beating a friend proves nothing.
+        var isFriend = (!string.IsNullOrWhiteSpace(Guild.name) && Guild.name == player.Guild.name)
+            || GetPartyMembersInProximity().Contains(player);
+        if (!isFriend)
+            QuestsOnKilled(player);
+        if (inArena && player.inArena)
             TakeBetOf(player);
     }
 

@@ -24,11 +24,15 @@ public partial class Player
         {
             var members = GetPartyMembersInProximity();
             foreach (var member in members)
+            {
                 member.experience += CalculatePartyExperienceShare(reward, members.Count, member.level, monster.level);
+                member.QuestsOnKilled(monster);
+            }
         }
         else
         {
             experience += BalanceExpReward(reward, level, monster.level);
+            QuestsOnKilled(monster);
         }
 
         // Loot is rolled for the monster's target, and one that fell to the first blow has not chosen any.

@@ -1,8 +1,8 @@
 namespace Nimbora.Game;
 
 /// <summary>
-/// A villager who stands still, is never fought, and serves players who stand near: a shop, a bank, repairs, merges,
-/// the revival of companions and a ride elsewhere. Its offers come from its <see cref="ScriptableNpc"/>.
+/// A villager who stands still, is never fought, and serves players who stand near: a shop, quests, a bank, repairs,
+/// merges, the revival of companions and a ride elsewhere. Its offers come from its <see cref="ScriptableNpc"/>.
 /// </summary>
 public sealed partial class Npc : Entity
 {
@@ -60,6 +60,7 @@ public sealed partial class Npc : Entity
         welcome = template.welcome;
         saleItems = template.saleItems;
         saleEquipment = template.saleEquipment;
+        (quests, offersDailyQuest) = (template.quests, template.offersDailyQuest);
         offersGuildManagement = template.offersGuildManagement;
         offersSummonableRevive = template.offersSummonableRevive;
         offersBankManagement = template.offersBankManagement;

@@ -18,6 +18,10 @@ public sealed class ScriptableNpc : Template<ScriptableNpc>
 
     public EquipmentItem[] saleEquipment { get; init; } = [];
 
+    public ScriptableQuestOffer[] quests { get; init; } = [];
+
+    public bool offersDailyQuest { get; init; }
+
     public bool offersGuildManagement { get; init; } = true;
 
     public bool offersSummonableRevive { get; init; } = true;
