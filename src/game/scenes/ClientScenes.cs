@@ -29,7 +29,7 @@ public static class ClientScenes
 
     private static IEnumerable<SceneObject> Essentials(DeviceType device)
     {
-        var camera = new Camera();
+        var camera = new Camera { Layers = LayerMask.All.Without(Layers.WorldMap) };
         yield return new SceneObject("Main Camera", camera, new CameraMMO2D { cam = camera }, new SoundListener());
         yield return new SceneObject("Control mode", new ControlMod { useOveride = true, device = device });
         yield return new SceneObject("Localizer", new NimboraLocalizer());

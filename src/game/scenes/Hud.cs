@@ -17,6 +17,7 @@ public static class Hud
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
+        var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -27,6 +28,7 @@ public static class Hud
                 new UITarget(),
                 new UIExperienceBar(),
                 new UICastBar(),
+                minimap,
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
@@ -36,10 +38,11 @@ public static class Hud
                     skillsPanel = skills.panel,
                     characterInfo = character.myInput,
                     craftingPanel = crafting.panel,
+                    mapPanel = map.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
-        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels()))
+        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels(), map))
         {
             isInInventory = true,
         };
@@ -67,6 +70,6 @@ public static class Hud
             pcNpcTrading = villagers.Trading,
             androidNpcTrading = villagers.Trading,
         };
-        return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
+        return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject, map.MapObjects, minimap.Filming];
     }
 }
