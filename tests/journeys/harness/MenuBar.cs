@@ -15,6 +15,7 @@ internal static class MenuBar
         Skills,
         Character,
         Crafting,
+        Map,
         Quit,
     }
 

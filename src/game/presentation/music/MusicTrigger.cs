@@ -49,7 +49,10 @@ public sealed class MusicTrigger : Component
         {
             trigger._lastPlayed = type;
             if (type.ShownName() is { } name)
+            {
+                Debug.Log($"The player enters {name}.");
                 UISmoothPopup.SingleZone?.Show(name);
+            }
         }
 
         StartNew(music);

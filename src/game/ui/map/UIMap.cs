@@ -82,12 +82,17 @@ public sealed partial class UIMap : Component
     /// <summary>Sets the regions up for the player, and shows the drawing.</summary>
     public void Load(Player player)
     {
-        Reveal(player, questForOverworld, overworld, overworld_indic);
-        Reveal(player, questForGraveyard, graveyard, graveyard_indic);
-        Reveal(player, questForAeaea, Aeaea, Aeaea_indic);
+        bool[] revealed =
+        [
+            Reveal(player, questForOverworld, overworld, overworld_indic),
+            Reveal(player, questForGraveyard, graveyard, graveyard_indic),
+            Reveal(player, questForAeaea, Aeaea, Aeaea_indic),
+        ];
         Film(true);
         MapObjects.Active = true;
         loaded = true;
+        var known = RegionNames.Where((_, index) => revealed[index]).ToArray();
+        Debug.Log($"The world map is open, with {(known.Length > 0 ? string.Join(" and ", known) : "no region")} revealed.");
     }
 
     /// <summary>Hides the drawing, so that the next opening sets the regions up again.</summary>
@@ -121,21 +126,32 @@ public sealed partial class UIMap : Component
 
         if (!loaded)
             Load(player);
-        zoneName.Text = NameAtMiddle(player);
+        if (NameAtMiddle(player) is var name && name != zoneName.Text)
+        {
+            zoneName.Text = name;
+            Debug.Log($"The middle of the map reads {name}.");
+        }
+
         Pan();
         ShowPlayer(player);
     }
 
     private static bool IsCompleted(Player player, string quest) => quest.Length > 0 && player.HasCompletedQuest(quest);
 
-    private static void Reveal(Player player, string quest, SpriteRenderer region, SceneObject marker)
+    /// <summary>Draws a region in its colours once its quest is done, and black with a seal over it until then.</summary>
+    private static bool Reveal(Player player, string quest, SpriteRenderer region, SceneObject marker)
     {
         var completed = IsCompleted(player, quest);
         region.Tint = completed ? Color.White : Color.Black;
         marker.Active = !completed;
+        return completed;
     }
 
-    private void Zoom(float by) => mapCam.Size = Math.Clamp(mapCam.Size + by, MinSize, MaxSize);
+    private void Zoom(float by)
+    {
+        mapCam.Size = Math.Clamp(mapCam.Size + by, MinSize, MaxSize);
+        Debug.Log($"The world map shows {2 * mapCam.Size} units from top to bottom.");
+    }
 
     /// <summary>The camera films only while the window is open: it costs a picture every frame.</summary>
     private void Film(bool open)
