@@ -67,6 +67,26 @@ public sealed class CharacterTests : StoreFixture
     }
 
     [Fact]
+    public void Quests_and_the_quest_of_the_day_come_back_whole_with_their_progress()
+    {
+        var was = NewPlayer("Questor");
+        var (hunt, hides) = (ScriptableQuest.Registry.Find("Boar Trouble")!, ScriptableQuest.Registry.Find("Hides for the Tanner")!);
+        was.local.quests.Add(new Quest(hunt) with { progress = 5, completed = true });
+        was.local.quests.Add(new Quest(hides) with { progress = 2 });
+        was.local.myDailyQuest = new DailyQuest(true, TypeOfQuest.Gather, DateTime.UtcNow.AddHours(5), 1, 4, 3, false, 70, 130);
+
+        var now = Character.Restore(Add(Capture(was)))!.Player;
+
+        Assert.Equal(was.local.quests, now.local.quests);
+        Assert.Equal(All(was.local.myDailyQuest), All(now.local.myDailyQuest));
+        Assert.True(now.HasCompletedQuest("Boar Trouble") && now.HasActiveQuest("Hides for the Tanner"));
+
+        // A quest of the day compares only its title and progress; its deadline and rewards must last too.
+        static object All(DailyQuest daily) => (daily.accepted, daily.type, daily.timeEnd, daily.questIndex, daily.amount,
+            daily.progress, daily.completed, daily.rewardGold, daily.rewardExperience);
+    }
+
+    [Fact]
     public void A_class_begins_at_its_own_start_position_if_it_has_one()
     {
         var manager = new NetworkManagerMMO();

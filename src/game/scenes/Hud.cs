@@ -17,6 +17,7 @@ public static class Hud
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
+        var quests = new UIQuests();
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
@@ -38,11 +39,13 @@ public static class Hud
                     skillsPanel = skills.panel,
                     characterInfo = character.myInput,
                     craftingPanel = crafting.panel,
+                    questsPanel = quests.panel,
                     mapPanel = map.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
-        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels(), map))
+        var windows = new ToolController(
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map))
         {
             isInInventory = true,
         };

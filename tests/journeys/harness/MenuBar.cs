@@ -15,9 +15,13 @@ internal static class MenuBar
         Skills,
         Character,
         Crafting,
+        Quests,
         Map,
         Quit,
     }
+
+    /// <summary>As many buttons as a touch device lays in one row, left of the button that unfolds them.</summary>
+    private const int TouchColumns = 5;
 
     private const int Step = (int)(Theme.SlotSize + Theme.TightGap);
     private const int FromEdge = (int)(Theme.Gap + Theme.SlotSize / 2);
@@ -25,8 +29,11 @@ internal static class MenuBar
     /// <summary>The middle of a button, on a bar that is open.</summary>
     public static (int X, int Y) Place(Entry entry, Resolution size, bool touch)
     {
-        var fromRight = Entry.Quit - entry + (touch ? 1 : 0);
-        return (size.Width - FromEdge - fromRight * Step, touch ? FromEdge : size.Height - FromEdge);
+        if (!touch)
+            return (size.Width - FromEdge - (Entry.Quit - entry) * Step, size.Height - FromEdge);
+
+        var (row, column) = Math.DivRem((int)entry, TouchColumns);
+        return (size.Width - FromEdge - (TouchColumns - column) * Step, FromEdge + row * Step);
     }
 
     /// <summary>Presses a button; on a touch device the bar unfolds first, and the press waits until it has.</summary>

@@ -19,12 +19,24 @@ internal static class NpcPrototypes
             audioSource = body.AudioSource,
             _effectMount = body.EffectMount,
             animator = look?.SceneObject.Get<Animator>(),
+            questOverlay = QuestMark(body),
         });
         npc.ApplyScriptableNpc(template);
         body.AddLabel("Name", line: 0)?.Text = LocalizationSystem.LoadLine(template.name);
         if (look != null)
             Dress(look, template.look);
         return body.Root;
+    }
+
+    /// <summary>Large and gold over the name, to be seen across the square.</summary>
+    private static WorldText? QuestMark(CreatureBody body)
+    {
+        if (body.AddLabel("Quest", line: 1) is not { } mark)
+            return null;
+
+        (mark.Bold, mark.Color) = (true, Theme.Gold);
+        mark.FontSize *= 2;
+        return mark;
     }
 
     private static void Dress(CharacterDrawer drawer, NpcLook look)

@@ -35,8 +35,19 @@ public sealed class WorldMapData : IResource<WorldMapData>
 
     public static WorldMapData Load(ResourceFile file)
     {
-        var data = JsonSerializer.Deserialize<WorldMapData>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
+        // Read as a plain document: the game's own resources are read from a path, not from the object they are.
+        var read = JsonSerializer.Deserialize<Document>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
             ?? throw new InvalidDataException("the file holds no object");
+        var data = new WorldMapData
+        {
+            sheet = read.sheet,
+            centre = read.centre,
+            seal = read.seal,
+            pin = read.pin,
+            regions = read.regions,
+            known = read.known,
+            playerPositions = read.playerPositions,
+        };
         foreach (var name in UIMap.RegionNames.Where(name => data.regions.All(region => region.name != name)))
             throw new InvalidDataException($"it has no region '{name}'");
 
@@ -51,6 +62,9 @@ public sealed class WorldMapData : IResource<WorldMapData>
             ? data
             : throw new InvalidDataException("it ties the map to the world at no point");
     }
+
+    private sealed record Document(
+        Sprite sheet, Vector2 centre, Sprite seal, Sprite pin, Region[] regions, Area[] known, PlayerPosition[] playerPositions);
 
     /// <summary>A piece of the map, whose name is told while the map's middle lies between its corners.</summary>
     public record Area(string name, Vector2 min, Vector2 max)

@@ -16,6 +16,7 @@ public sealed partial class UIShortcuts
             skillsButton = IconButton("icons/skills").With(Described("Skills")),
             characterInfoButton = IconButton("icons/character").With(Described("Character (C)")),
             craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
+            questsButton = IconButton("icons/quests").With(Described("Quest Log (Q)")),
             mapButton = IconButton("icons/map").With(Described("World map")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];

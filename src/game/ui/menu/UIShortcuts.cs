@@ -14,6 +14,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The window that <see cref="craftingButton"/> opens and closes.</summary>
     public SceneObject? craftingPanel { get; init; }
 
+    public Button questsButton { get; }
+
+    /// <summary>The quest log, which <see cref="questsButton"/> opens and closes.</summary>
+    public SceneObject? questsPanel { get; init; }
+
     public Button equipmentButton { get; }
 
     public Button mapButton { get; }
@@ -68,6 +73,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         skillsButton.Clicked.Add(() => Toggle(skillsPanel));
         characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
+        questsButton.Clicked.Add(() => Toggle(questsPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
     }
 

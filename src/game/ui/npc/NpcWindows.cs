@@ -6,10 +6,12 @@ public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpc
     public static NpcWindows Build()
     {
         var (trading, bank, repair, merge) = (new UINpcTrading(), new UIBank(), new UINpcRepair(), new UINpcMerge());
-        var revive = new UINpcRevive();
+        var (revive, quests, daily) = (new UINpcRevive(), new UINpcQuests(), new UINpcDailyQuests());
         var dialogue = new UINpcDialogue
         {
             npcTradingPanel = trading,
+            npcQuestPanel = quests,
+            npcDailyQuestPanel = daily,
             npcBankPanel = bank,
             npcRepairPanel = repair,
             npcMergePanel = merge,
@@ -18,7 +20,8 @@ public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpc
         dialogue.OfferOwnServices();
 
         var layer = new ToolController(Layouts.Windows(
-            dialogue.SceneObject, trading.SceneObject, bank.SceneObject, repair.SceneObject, merge.SceneObject, revive.SceneObject));
+            dialogue.SceneObject, trading.SceneObject, bank.SceneObject, repair.SceneObject, merge.SceneObject, revive.SceneObject,
+            quests.SceneObject, daily.SceneObject));
         return new NpcWindows(layer.SceneObject, dialogue, trading);
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class UINpcDialogue
                 welcomeText = Paragraph("", maxWidth: TextWidth),
                 Column(Theme.TightGap,
                     tradingButton = ServiceButton("Shop", "Tooltip: shop"),
+                    questsButton = ServiceButton("Quests", "Tooltip: quests"),
+                    dailyQuestButton = ServiceButton("Daily Quest", "Tooltip: daily quest"),
                     bankButton = ServiceButton("Bank", "Tooltip: bank"),
                     reviveButton = ServiceButton("Revive", "Tooltip: revive"),
                     repairButton = ServiceButton("Repair", "Tooltip: repair"),
@@ -20,6 +22,7 @@ public sealed partial class UINpcDialogue
 
         // The window's title is the villager's name, which changes with the villager.
         nameText = panel.FindInChildren<Label>()!;
+        questsButton.SceneObject.AddChild((questText = Label("", Theme.Figure)).SceneObject);
     }
 
     private static Button ServiceButton(string caption, string toolTip) =>

@@ -13,6 +13,13 @@ public sealed partial class UINpcDialogue : NpcWindow
 
     public Button tradingButton { get; }
 
+    public Button questsButton { get; }
+
+    public Button dailyQuestButton { get; }
+
+    /// <summary>The quest mark on <see cref="questsButton"/>, as over the villager's head.</summary>
+    public Label questText { get; }
+
     public Button bankButton { get; }
 
     public Button repairButton { get; }
@@ -22,6 +29,10 @@ public sealed partial class UINpcDialogue : NpcWindow
     public Button reviveButton { get; }
 
     public NpcWindow? npcTradingPanel { get; init; }
+
+    public NpcWindow? npcQuestPanel { get; init; }
+
+    public NpcWindow? npcDailyQuestPanel { get; init; }
 
     public NpcWindow? npcBankPanel { get; init; }
 
@@ -45,6 +56,10 @@ public sealed partial class UINpcDialogue : NpcWindow
     public void OfferOwnServices()
     {
         Offer(tradingButton, npc => npc.saleItems.Length > 0, npcTradingPanel);
+        Offer(questsButton, npc => npc.QuestsVisibleFor(Player.LocalPlayer!).Count > 0, npcQuestPanel);
+
+        // Alone, the quest of the day keeps the dialogue, whose words tell what the villager offers.
+        Offer(dailyQuestButton, npc => npc.offersDailyQuest, npcDailyQuestPanel, opensAlone: false);
         Offer(bankButton, npc => npc.offersBankManagement, npcBankPanel);
         Offer(reviveButton, npc => npc.offersSummonableRevive, npcRevivePanel);
         Offer(repairButton, npc => npc.offersEquipmentRepair, npcRepairPanel);
@@ -62,6 +77,9 @@ public sealed partial class UINpcDialogue : NpcWindow
             service.Button.Clicked.SetListener(() => Open(service));
             numOfActivatedButton += shown ? 1 : 0;
         }
+
+        if (questsButton.SceneObject.Active)
+            questText.Text = npc.QuestMarkFor(player);
 
         if (numOfActivatedButton == 1 && services.Find(service => service.Button.SceneObject.Active) is { OpensAlone: true } only)
             Open(only);
