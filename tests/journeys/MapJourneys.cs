@@ -1,3 +1,5 @@
+using Nimbora.Game;
+
 namespace Nimbora.Journeys;
 
 /// <summary>Zone music, the world map and the minimap, in the real window against a realm of its own.</summary>
@@ -34,6 +36,50 @@ public sealed class MapJourneys
 
         game.AwaitLog("The music turns to track 3.");
         game.AwaitPicture("computer-the-field", _ => true);
+    }
+
+    /// <summary>
+    /// A hero who has finished the road north. The places are those of the layouts at these sizes, where the interface
+    /// is drawn at a scale of one: the middle of the minimap and its zoom-out button, the middle of the world map, and
+    /// its zoom buttons.
+    /// </summary>
+    [Theory]
+    [InlineData("computer", 1280, 720, 1172, 108, 1152, 236, 566, 386, 951, 993)]
+    [InlineData("phone", 844, 390, 774, 118, 698, 140, 348, 226, 657, 709)]
+    public void The_world_map_shows_the_north_to_whoever_finished_the_road_there_and_pans_and_zooms(
+        string device, int width, int height, int minimapX, int minimapY, int zoomOutX, int zoomOutY,
+        int mapX, int mapY, int mapZoomOutX, int mapZoomInX)
+    {
+        using var realm = new Realm();
+        realm.SignIn("ann");
+        realm.AddCharacter("ann", "Odysseus", shape: player =>
+            player.local.quests.Add(new Quest(ScriptableQuest.Registry.Find("The Road North")!) { completed = true }));
+        using var game = new GameWindow(["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments]);
+        new ScreenWalk(game, device).SignIn("ann", (width / 2, height / 2));
+
+        // The minimap follows the player, and shows more of the world at a press of its button.
+        var near = game.AwaitStill($"{device}-the-minimap", (minimapX, minimapY));
+        game.Click(zoomOutX, zoomOutY);
+        game.AwaitPicture($"{device}-the-minimap-zoomed-out", picture =>
+            picture.DiffersAround(near, (minimapX, minimapY), radius: 30));
+
+        MenuBar.Press(game, device, MenuBar.Entry.Map);
+        game.AwaitLog("The world map is open, with Overworld revealed.");
+        game.AwaitLog("The middle of the map reads Corvian Fields.");
+        game.AwaitPicture($"{device}-the-map", _ => true);
+        game.Click(mapZoomInX, mapY);
+        game.AwaitLog("The world map shows 16 units from top to bottom.");
+        game.Click(mapZoomOutX, mapY);
+        game.Click(mapZoomOutX, mapY);
+        game.AwaitLog("The world map shows 24 units from top to bottom.");
+
+        // Held above where the press began, the map drifts north until its middle lies over the Overworld.
+        game.MoveMouse(mapX, mapY);
+        game.HoldMouse();
+        game.MoveMouse(mapX, mapY - 60);
+        game.AwaitLog("The middle of the map reads OverWorld.");
+        game.ReleaseMouse();
+        game.AwaitPicture($"{device}-the-north", picture => picture[mapX, mapY] is { R: > 40 } or { G: > 40 });
     }
 
     /// <summary>Where a place so far from the player shows, with the camera on the player.</summary>

@@ -11,7 +11,7 @@ public sealed partial class UIMap
     private const float CameraDepth = -9;
 
     /// <summary>How much of the map the camera shows when the window first opens.</summary>
-    private const float StartSize = 8;
+    private const float StartSize = 10;
 
     private readonly Image mapView;
 

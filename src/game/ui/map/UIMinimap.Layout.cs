@@ -9,7 +9,7 @@ public sealed partial class UIMinimap
     private readonly Image view;
 
     /// <summary>The camera's picture, a pixel of it to a pixel of the interface.</summary>
-    private static Vector2 FilmSize => Theme.Device == DeviceType.Phone ? new(112, 112) : new(168, 168);
+    private static Vector2 FilmSize => Theme.Device == DeviceType.Phone ? new(92, 92) : new(168, 168);
 
     public UIMinimap()
     {
@@ -24,12 +24,24 @@ public sealed partial class UIMinimap
         var picture = Frame("ui/well").Sized(FilmSize.X + 2 * Theme.TightGap, FilmSize.Y + 2 * Theme.TightGap).Holding(
             new SceneObject("Minimap view", new Widget(), view).At(Anchor.Fill, Theme.TightGap),
             Icon("worldmap/player").At(Anchor.Centre));
-        sceneText = Label("", Theme.Small with { Color = Theme.Parchment }).Centred();
         plusButton = SmallButton("icons/plus").With(Tip("Zoom in"));
         minusButton = SmallButton("icons/minus").With(Tip("Zoom out"));
-        var place = Theme.IsTouch ? new Insets(Theme.Gap, Theme.Gap + Theme.TouchTarget + Theme.Gap, Theme.Gap, 0) : new Insets(Theme.Gap);
-        panel = Panel(picture, sceneText, Row(Theme.TightGap, minusButton, plusButton).Centred())
-            .At(Anchor.TopRight, place).Hidden();
+        if (Theme.IsTouch)
+        {
+            // Between the menu's button and the thumb's skills there is room for little more than the picture.
+            sceneText = Label("", Theme.Overlay).Centred();
+            picture.Holding(sceneText.SceneObject.At(Anchor.Bottom, Theme.TightGap));
+            var below = new Insets(0, Theme.Gap + Theme.TouchTarget + Theme.TightGap, Theme.Gap, 0);
+            panel = Panel(Row(Theme.TightGap, Column(Theme.TightGap, plusButton, minusButton), picture))
+                .At(Anchor.TopRight, below).Hidden();
+        }
+        else
+        {
+            sceneText = Label("", Theme.Small with { Color = Theme.Parchment }).Centred();
+            panel = Panel(picture, sceneText, Row(Theme.TightGap, minusButton, plusButton).Centred())
+                .At(Anchor.TopRight, Theme.Gap).Hidden();
+        }
+
         Host(this, panel);
         Filming = new SceneObject("Minimap camera", minimapCamera);
     }
