@@ -68,8 +68,8 @@ internal static class Cartography
 
         var wobble = noise.Rough(x / 23f, y / 23f) * 14;
 
-        // Aeaea lies out in the eastern sea, an island of its own.
-        var island = Vector2.Distance(new Vector2((x - 590) / 46f, (y - 222) / 36f), Vector2.Zero);
+        // Aeaea lies out in the sea east of the field, an island of its own.
+        var island = Vector2.Distance(new Vector2((x - 486) / 34f, (y - 236) / 26f), Vector2.Zero);
         if (island + wobble / 40 < 1)
             return Ground.Aeaea;
 
@@ -201,8 +201,8 @@ internal static class Cartography
     /// <summary>The enchantress's island: deep woods, violet glades, and her house of marble in the middle.</summary>
     private static Rgba Aeaea(Noise noise, Palette palette, int x, int y)
     {
-        if (x is >= 584 and <= 596 && y is >= 214 and <= 224)
-            return palette[y <= 216 ? "red1" : (x - 584) % 3 == 0 ? "marble2" : "marble4"];
+        if (x is >= 481 and <= 491 && y is >= 230 and <= 238)
+            return palette[y <= 232 ? "red1" : (x - 481) % 3 == 0 ? "marble2" : "marble4"];
         var wood = noise.Rough(x / 8f + 70, y / 8f);
         if (wood > 0.3f)
             return palette[noise.At(x, y) > 0.6f ? "violet2" : "violet1"];

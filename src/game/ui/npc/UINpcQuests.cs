@@ -85,11 +85,11 @@ public sealed partial class UINpcQuests : NpcWindow
                 player.CmdCompleteQuest(offer);
                 Cover();
             }
-            : () =>
-            {
-                Cover();
-                player.CmdAcceptQuest(offer);
-            });
+        : () =>
+        {
+            Cover();
+            player.CmdAcceptQuest(offer);
+        });
     }
 
     private void Cover()

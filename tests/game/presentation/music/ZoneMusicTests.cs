@@ -100,6 +100,17 @@ public sealed class ZoneMusicTests : IDisposable
         Assert.Equal((-1, false), (MusicTrigger.musicPlaying, notice.panel.Active));
     }
 
+    [Fact]
+    public void A_music_list_with_fewer_tracks_than_the_zones_play_is_refused_when_it_loads()
+    {
+        using var content = new TempFolder();
+        content.Write("data/music.json", """{ "tracks": ["audio/music/title", "audio/music/lobby"] }""");
+
+        var refused = Assert.Throws<ContentException>(() => new Resources(content.Path).Load<MusicList>(MusicList.Path));
+
+        Assert.Contains("it lists 2 tracks, but the game plays 10", refused.Message);
+    }
+
     public void Dispose() => world.Dispose();
 
     private void Zone(ZoneType type, Vector2 centre) => world.Add(new SceneObject(

@@ -44,6 +44,42 @@ public sealed class WorldContentTests : TestStage
         static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(21f / 9, 1) * size * 2);
     }
 
+    [Fact]
+    public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_players_start_at_home()
+    {
+        var world = Load(WorldScene.ForClient);
+        var zones = world.FindAll<AudioCollider>().Select(zone => (zone.zoneType, zone.SceneObject.Get<Collider>().Bounds)).ToArray();
+        var grounds = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds)
+            .Where(ground => zones.Any(zone => ground.Overlaps(zone.Bounds)));
+        var cells =
+            from ground in grounds
+            from x in Enumerable.Range(0, (int)ground.Width)
+            from y in Enumerable.Range(0, (int)ground.Height)
+            let point = ground.Min + new Vector2(x + 0.5f, y + 0.5f)
+            where Stage.Navigation.IsClear(point, point)
+            select point;
+
+        Assert.NotEmpty(zones);
+        Assert.All(cells, cell => Assert.Single(zones, zone => zone.Bounds.Contains(cell)));
+        Assert.All(world.FindAll<StartPosition>(), start => Assert.Contains(zones, zone =>
+            zone.zoneType == ZoneType.Home && zone.Bounds.Contains(start.Transform.Position)));
+    }
+
+    [Fact]
+    public void The_world_map_ties_each_of_its_points_to_a_map_of_the_world_and_shows_it_on_known_ground()
+    {
+        var grounds = Load(WorldScene.ForServer).FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
+        var map = Stage.Resources.Load<WorldMapData>(WorldMapData.Path);
+
+        Assert.All(map.playerPositions, point =>
+        {
+            Assert.Contains(grounds, ground => ground.Contains(point.pointInGame));
+            Assert.Contains(map.known, area => area.Bounds.Contains(point.OnMap(point.pointInGame)));
+        });
+        Assert.All(map.regions, region => Assert.True(
+            UIMap.PanBounds.Overlaps(region.Bounds), $"{region.name} lies beyond the reach of the map's camera."));
+    }
+
     [Theory]
     [InlineData("the sea", 0, -28, false)]
     [InlineData("the shop", 0, -4.5f, false)]
