@@ -6,10 +6,15 @@ public sealed partial class UIMinimap
 {
     private const float StartSize = 10;
 
+    private const float TouchPadding = 6;
+
     private readonly Image view;
 
     /// <summary>The camera's picture, a pixel of it to a pixel of the interface.</summary>
-    private static Vector2 FilmSize => Theme.Device == DeviceType.Phone ? new(92, 92) : new(168, 168);
+    private static Vector2 FilmSize => Theme.IsTouch ? new(64, 64) : new(168, 168);
+
+    /// <summary>How far down a touch device's minimap reaches, for the panels that lie below it.</summary>
+    public static float TouchHeight => FilmSize.Y + 2 * Theme.TightGap + 2 * TouchPadding;
 
     public UIMinimap()
     {
@@ -28,12 +33,12 @@ public sealed partial class UIMinimap
         minusButton = SmallButton("icons/minus").With(Tip("Zoom out"));
         if (Theme.IsTouch)
         {
-            // Between the menu's button and the thumb's skills there is room for little more than the picture.
-            sceneText = Label("", Theme.Overlay).Centred();
-            picture.Holding(sceneText.SceneObject.At(Anchor.Bottom, Theme.TightGap));
-            var below = new Insets(0, Theme.Gap + Theme.TouchTarget + Theme.TightGap, Theme.Gap, 0);
-            panel = Panel(Row(Theme.TightGap, Column(Theme.TightGap, plusButton, minusButton), picture))
-                .At(Anchor.TopRight, below).Hidden();
+            // Beside the menu's button, in a strip low enough to leave room for the pet's panel above the thumb's skills.
+            sceneText = Label("", Theme.Small with { Color = Theme.Parchment }).Centred();
+            var besideMenu = new Insets(0, Theme.Gap, Theme.Gap + Theme.SlotSize + Theme.Gap, 0);
+            var controls = Column(Theme.TightGap, Row(Theme.TightGap, minusButton, plusButton), sceneText);
+            panel = Panel(Row(Theme.TightGap, controls, picture)).Padded(new Insets(TouchPadding))
+                .At(Anchor.TopRight, besideMenu).Hidden();
         }
         else
         {

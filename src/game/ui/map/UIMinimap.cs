@@ -10,6 +10,7 @@ public sealed partial class UIMinimap : Component
 {
     private IRenderTarget? film;
     private ZoneGround? zone;
+    private (int X, int Y) searchedCell = (int.MinValue, int.MinValue);
 
     public SceneObject panel { get; }
 
@@ -51,12 +52,28 @@ public sealed partial class UIMinimap : Component
             return;
 
         // The camera is not a child of the player's object, which a rider leaves for the mount's.
-        minimapCamera.Transform.Position = player.Transform.Position;
-        if (zone == null || !zone.Mesh.Bounds.Contains(player.Transform.Position))
+        var place = player.Transform.Position;
+        minimapCamera.Transform.Position = place;
+        if (zone == null || !zone.Mesh.Bounds.Contains(place))
+            FindZone(place);
+    }
+
+    /// <summary>Looks for the map under the player, once for each cell the player is found in outside every map.</summary>
+    private void FindZone(Vector2 place)
+    {
+        var cell = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Y));
+        if (zone == null && cell == searchedCell)
+            return;
+
+        searchedCell = cell;
+        zone = null;
+        foreach (var ground in Stage.Scenes.FindAll<ZoneGround>())
         {
-            zone = Stage.Scenes.FindAll<ZoneGround>().FirstOrDefault(each => each.Mesh.Bounds.Contains(player.Transform.Position));
-            sceneText.Text = zone == null ? "" : NameOf(zone.SceneObject.Name);
+            if (ground.Mesh.Bounds.Contains(place))
+                zone = ground;
         }
+
+        sceneText.Text = zone == null ? "" : NameOf(zone.SceneObject.Name);
     }
 
     /// <summary>The camera films while there is a player to follow.</summary>
