@@ -107,6 +107,21 @@ public sealed class WorldMapTests : IDisposable
         Assert.Equal(new Vector2(map.mapCam.Size / 4), map.PlayerIndicator.LocalScale);
     }
 
+    [Theory]
+    [InlineData("The Road North", "The Road South", "the region 'Overworld' is revealed by 'The Road South', which is no quest")]
+    [InlineData("\"name\": \"Aeaea\"", "\"name\": \"Ithaca\"", "it has no region 'Aeaea'")]
+    public void A_map_whose_region_names_no_quest_or_lacks_a_region_is_refused_when_it_loads(
+        string written, string instead, string problem)
+    {
+        using var content = new TempFolder();
+        var text = File.ReadAllText(Path.Combine(world.Stage.Resources.Folder, WorldMapData.Path + WorldMapData.Extension));
+        content.Write(WorldMapData.Path + WorldMapData.Extension, text.Replace(written, instead));
+
+        var refused = Assert.Throws<ContentException>(() => new Resources(content.Path).Load<WorldMapData>(WorldMapData.Path));
+
+        Assert.Contains(problem, refused.Message);
+    }
+
     public void Dispose() => world.Dispose();
 
     private static Vector2 MiddleOf(IScenePart part) => part.SceneObject.Widget.ScreenRect.Centre;
