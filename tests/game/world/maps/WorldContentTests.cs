@@ -28,13 +28,7 @@ public sealed class WorldContentTests : TestStage
         var world = Load(WorldScene.ForClient);
         var maps = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
         var lobby = View(CameraState.CharacterSelection.position.AsVector2(), CameraState.CharacterSelection.size);
-        var views =
-            from map in maps
-            from x in Enumerable.Range(0, (int)map.Width)
-            from y in Enumerable.Range(0, (int)map.Height)
-            let point = map.Min + new Vector2(x + 0.5f, y + 0.5f)
-            where Stage.Navigation.IsClear(point, point)
-            select View(point, follower.sizeMax);
+        var views = WalkableCells(maps).Select(point => View(point, follower.sizeMax));
 
         Assert.All([lobby, .. views], view =>
             Assert.Contains(maps, map => map.Contains(view.Min) && map.Contains(view.Max)));
@@ -48,16 +42,11 @@ public sealed class WorldContentTests : TestStage
     public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_players_start_at_home()
     {
         var world = Load(WorldScene.ForClient);
-        var zones = world.FindAll<AudioCollider>().Select(zone => (zone.zoneType, zone.SceneObject.Get<Collider>().Bounds)).ToArray();
+        var zones = world.FindAll<AudioCollider>()
+            .Select(zone => (zone.zoneType, zone.SceneObject.Get<Collider>().Bounds)).ToArray();
         var grounds = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds)
             .Where(ground => zones.Any(zone => ground.Overlaps(zone.Bounds)));
-        var cells =
-            from ground in grounds
-            from x in Enumerable.Range(0, (int)ground.Width)
-            from y in Enumerable.Range(0, (int)ground.Height)
-            let point = ground.Min + new Vector2(x + 0.5f, y + 0.5f)
-            where Stage.Navigation.IsClear(point, point)
-            select point;
+        var cells = WalkableCells(grounds);
 
         Assert.NotEmpty(zones);
         Assert.All(cells, cell => Assert.Single(zones, zone => zone.Bounds.Contains(cell)));
@@ -94,6 +83,15 @@ public sealed class WorldContentTests : TestStage
 
         Assert.True(isOpen == Leads(start, new Vector2(x, y)), place);
     }
+
+    /// <summary>The middles of the cells of some maps on which a creature may stand.</summary>
+    private IEnumerable<Vector2> WalkableCells(IEnumerable<Rect> maps) =>
+        from map in maps
+        from x in Enumerable.Range(0, (int)map.Width)
+        from y in Enumerable.Range(0, (int)map.Height)
+        let point = map.Min + new Vector2(x + 0.5f, y + 0.5f)
+        where Stage.Navigation.IsClear(point, point)
+        select point;
 
     private Scene Load(Func<IEnumerable<SceneObject>> build)
     {
