@@ -7,7 +7,7 @@ public sealed partial class UIMap
     /// <summary>The art has eight pixels to a unit of the map, half as many as the world's.</summary>
     private const float DrawingScale = Sprite.PixelsPerUnit / 8;
 
-    /// <summary>How far the camera stands from the drawing, which keeps it apart from everything else.</summary>
+    /// <summary>The map camera's z coordinate in the drawing's space, kept for whatever reads a camera's depth.</summary>
     private const float CameraDepth = -9;
 
     /// <summary>How much of the map the camera shows when the window first opens.</summary>

@@ -222,7 +222,14 @@ public sealed partial class UIMap : Component
     private void ShowPlayer(Player player)
     {
         var position = player.Transform.Position;
-        activePP = playerPositions.MinBy(point => Vector2.DistanceSquared(point.pointInGame, position));
+        activePP = null;
+        foreach (var point in playerPositions)
+        {
+            if (activePP == null
+                || Vector2.DistanceSquared(point.pointInGame, position) < Vector2.DistanceSquared(activePP.pointInGame, position))
+                activePP = point;
+        }
+
         if (activePP != null)
             PlayerIndicator.Position = activePP.OnMap(position);
         localScale = mapCam.Size * 0.25f;
