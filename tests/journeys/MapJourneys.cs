@@ -45,7 +45,7 @@ public sealed class MapJourneys
     /// </summary>
     [Theory]
     [InlineData("computer", 1280, 720, 1172, 108, 1152, 236, 566, 386, 951, 993)]
-    [InlineData("phone", 844, 390, 738, 50, 628, 40, 348, 226, 657, 709)]
+    [InlineData("phone", 844, 390, 738, 50, 628, 40, 348, 226, 608, 660)]
     public void The_world_map_shows_the_north_to_whoever_finished_the_road_there_and_pans_and_zooms(
         string device, int width, int height, int minimapX, int minimapY, int zoomOutX, int zoomOutY,
         int mapX, int mapY, int mapZoomOutX, int mapZoomInX)

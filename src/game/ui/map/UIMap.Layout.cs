@@ -15,8 +15,11 @@ public sealed partial class UIMap
 
     private readonly Image mapView;
 
-    /// <summary>The camera's picture, a pixel of it to a pixel of the interface.</summary>
-    private static Vector2 FilmSize => Theme.Device == DeviceType.Phone ? new(500, 236) : new(640, 400);
+    /// <summary>
+    /// The camera's picture, a pixel of it to a pixel of the interface, in a window that fits the smallest screen of
+    /// the device.
+    /// </summary>
+    private static Vector2 FilmSize => Theme.Device == DeviceType.Phone ? new(400, 216) : new(640, 400);
 
     public UIMap(WorldMapData data)
     {
