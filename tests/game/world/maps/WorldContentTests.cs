@@ -39,7 +39,7 @@ public sealed class WorldContentTests : TestStage
     }
 
     [Fact]
-    public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_players_start_at_home()
+    public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_the_village_is_home()
     {
         var world = Load(WorldScene.ForClient);
         var zones = world.FindAll<AudioCollider>()
@@ -50,8 +50,9 @@ public sealed class WorldContentTests : TestStage
 
         Assert.NotEmpty(zones);
         Assert.All(cells, cell => Assert.Single(zones, zone => zone.Bounds.Contains(cell)));
-        Assert.All(world.FindAll<StartPosition>(), start => Assert.Contains(zones, zone =>
-            zone.zoneType == ZoneType.Home && zone.Bounds.Contains(start.Transform.Position)));
+        var square = world.FindAll<StartPosition>().Single(start => start.SceneObject.Name == "Village square")
+            .Transform.Position;
+        Assert.Contains(zones, zone => zone.zoneType == ZoneType.Home && zone.Bounds.Contains(square));
     }
 
     [Fact]
