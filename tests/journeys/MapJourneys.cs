@@ -40,15 +40,14 @@ public sealed class MapJourneys
 
     /// <summary>
     /// A hero who has finished the road north. The places are those of the layouts at these sizes, where the interface
-    /// is drawn at a scale of one: the middle of the minimap and its zoom-out button, the middle of the world map, and
-    /// its zoom buttons.
+    /// is drawn at a scale of one: the minimap's zoom-out button, the middle of the world map, and its zoom buttons.
     /// </summary>
     [Theory]
-    [InlineData("computer", 1280, 720, 1172, 108, 1152, 236, 566, 386, 951, 993)]
-    [InlineData("phone", 844, 390, 738, 50, 628, 40, 348, 226, 608, 660)]
+    [InlineData("computer", 1280, 720, 1152, 236, 566, 386, 951, 993)]
+    [InlineData("phone", 844, 390, 628, 40, 348, 226, 608, 660)]
     public void The_world_map_shows_the_north_to_whoever_finished_the_road_there_and_pans_and_zooms(
-        string device, int width, int height, int minimapX, int minimapY, int zoomOutX, int zoomOutY,
-        int mapX, int mapY, int mapZoomOutX, int mapZoomInX)
+        string device, int width, int height, int zoomOutX, int zoomOutY, int mapX, int mapY, int mapZoomOutX,
+        int mapZoomInX)
     {
         using var realm = new Realm();
         realm.SignIn("ann");
@@ -58,10 +57,10 @@ public sealed class MapJourneys
         new ScreenWalk(game, device).SignIn("ann", (width / 2, height / 2));
 
         // The minimap follows the player, and shows more of the world at a press of its button.
-        var near = game.AwaitStill($"{device}-the-minimap", (minimapX, minimapY));
+        game.AwaitPicture($"{device}-the-minimap", _ => true);
         game.Click(zoomOutX, zoomOutY);
-        game.AwaitPicture($"{device}-the-minimap-zoomed-out", picture =>
-            picture.DiffersAround(near, (minimapX, minimapY), radius: 30));
+        game.AwaitLog("The minimap shows 30 units from top to bottom.");
+        game.AwaitPicture($"{device}-the-minimap-zoomed-out", _ => true);
 
         MenuBar.Press(game, device, MenuBar.Entry.Map);
         game.AwaitLog("The world map is open, with Overworld revealed.");

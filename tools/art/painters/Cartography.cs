@@ -1,9 +1,9 @@
 namespace Nimbora.Art;
 
 /// <summary>
-/// The world map, inked on parchment: one sheet of everything the player always knows, and a piece for each region
+/// The world map, inked on parchment: one sheet of everything the player always knows, and a part for each region
 /// that the game keeps dark until it is revealed. All are windows on one layout of the world, eight pixels to a unit
-/// of the map, so that the pieces lie exactly over the sheet.
+/// of the map, so that the parts lie exactly over the sheet.
 /// </summary>
 internal static class Cartography
 {

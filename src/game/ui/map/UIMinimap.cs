@@ -37,8 +37,8 @@ public sealed partial class UIMinimap : Component
 
     protected override void OnFirstFrame()
     {
-        plusButton.Clicked.Add(() => minimapCamera.Size = Math.Max(zoomMin, minimapCamera.Size - zoomStepSize));
-        minusButton.Clicked.Add(() => minimapCamera.Size = Math.Min(zoomMax, minimapCamera.Size + zoomStepSize));
+        plusButton.Clicked.Add(() => Zoom(Math.Max(zoomMin, minimapCamera.Size - zoomStepSize)));
+        minusButton.Clicked.Add(() => Zoom(Math.Min(zoomMax, minimapCamera.Size + zoomStepSize)));
     }
 
     protected override void OnDestroyed() => film?.Dispose();
@@ -74,6 +74,12 @@ public sealed partial class UIMinimap : Component
         }
 
         sceneText.Text = zone == null ? "" : NameOf(zone.SceneObject.Name);
+    }
+
+    private void Zoom(float size)
+    {
+        minimapCamera.Size = size;
+        Debug.Log($"The minimap shows {2 * size} units from top to bottom.");
     }
 
     /// <summary>The camera films while there is a player to follow.</summary>

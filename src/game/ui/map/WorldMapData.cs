@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Nimbora.Game;
 
 /// <summary>
-/// The world map's settings: where the pieces of the drawing lie in its own coordinates, the quests that reveal its
+/// The world map's settings: where the parts of the drawing lie in its own coordinates, the quests that reveal its
 /// regions, and the points that tie it to the world. The drawing is eight pixels of its art to a unit of the map.
 /// </summary>
 public sealed class WorldMapData : IResource<WorldMapData>
@@ -66,7 +66,7 @@ public sealed class WorldMapData : IResource<WorldMapData>
     private sealed record Document(
         Sprite sheet, Vector2 centre, Sprite seal, Sprite pin, Region[] regions, Area[] known, PlayerPosition[] playerPositions);
 
-    /// <summary>A piece of the map, whose name is told while the map's middle lies between its corners.</summary>
+    /// <summary>A part of the map, whose name is told while the map's middle lies between its corners.</summary>
     public record Area(string name, Vector2 min, Vector2 max)
     {
         public Rect Bounds => new(min, max);
