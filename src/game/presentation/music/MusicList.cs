@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Nimbora.Game;
 
 /// <summary>The music's tracks, by number: a content file that names one clip for each.</summary>
@@ -16,8 +14,7 @@ public sealed class MusicList : IResource<MusicList>
 
     public static MusicList Load(ResourceFile file)
     {
-        var listed = JsonSerializer.Deserialize<Document>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
-            ?? throw new InvalidDataException("the file holds no object");
+        var listed = ContentJson.Read<Document>(file);
         return listed.tracks.Length >= TracksInUse
             ? new MusicList { tracks = [.. listed.tracks.Select(file.Resources.Load<AudioClip>)] }
             : throw new InvalidDataException($"it lists {listed.tracks.Length} tracks, but the game plays {TracksInUse}");

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Nimbora.Game;
 
 /// <summary>
@@ -35,9 +33,7 @@ public sealed class WorldMapData : IResource<WorldMapData>
 
     public static WorldMapData Load(ResourceFile file)
     {
-        // Read as a plain document: the game's own resources are read from a path, not from the object they are.
-        var read = JsonSerializer.Deserialize<Document>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
-            ?? throw new InvalidDataException("the file holds no object");
+        var read = ContentJson.Read<Document>(file);
         var data = new WorldMapData
         {
             sheet = read.sheet,
