@@ -202,9 +202,9 @@ public sealed class CompanionJourneys : IDisposable
             Whistle: [(806, 222)],
             Bridle: [(600, 352)],
             Strike: (776, 306),
-            AutoAttack: (664, 89),
-            DefendOwner: (720, 89),
-            Recall: (776, 89));
+            AutoAttack: (664, 125),
+            DefendOwner: (720, 125),
+            Recall: (776, 125));
 
         /// <summary>The camera stands over the player.</summary>
         public (int X, int Y) OnScreen(Vector2 offset) =>

@@ -15,5 +15,8 @@ public static class Layers
     /// <summary>The local player's figure, which the avatar camera films alone.</summary>
     public const int Avatar = 14;
 
+    /// <summary>The world map's drawing, which only the map's own camera films.</summary>
+    public const int WorldMap = 15;
+
     public static LayerMask Clickable => LayerMask.All.Without(IgnoreRaycast);
 }

@@ -29,7 +29,7 @@ public static class ClientScenes
 
     private static IEnumerable<SceneObject> Essentials(DeviceType device)
     {
-        var camera = new Camera();
+        var camera = new Camera { Layers = LayerMask.All.Without(Layers.WorldMap) };
         yield return new SceneObject("Main Camera", camera, new CameraMMO2D { cam = camera }, new SoundListener());
         // Bubbles show until the player's settings say otherwise.
         yield return new SceneObject("Control mode", new ControlMod
@@ -66,13 +66,7 @@ public static class ClientScenes
                 new UISmoothPopup(PopupType.Popup),
                 new UIPopup()).SceneObject,
             FadeOutEffect.Build(),
-            new("Music", new AudioSource
-            {
-                Clip = Stage.Current.Resources.Load<AudioClip>("audio/music/title"),
-                Group = SoundGroup.Music,
-                Loop = true,
-                PlaysByItself = true,
-            }),
+            MusicTrigger.Build(),
         ];
     }
 

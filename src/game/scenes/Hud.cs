@@ -19,6 +19,7 @@ public static class Hud
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
         var chat = new UIChat();
+        var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -30,6 +31,7 @@ public static class Hud
                 new UIExperienceBar(),
                 new UICastBar(),
                 Theme.IsTouch ? new UIChatButton { chat = chat } : (IScenePart)chat,
+                minimap,
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
@@ -40,10 +42,12 @@ public static class Hud
                     characterInfo = character.myInput,
                     craftingPanel = crafting.panel,
                     questsPanel = quests.panel,
+                    mapPanel = map.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
-        var windows = new ToolController(Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests))
+        var windows = new ToolController(
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map))
         {
             isInInventory = true,
         };
@@ -75,6 +79,6 @@ public static class Hud
             pcChat = chat,
             androidChat = chat,
         };
-        return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
+        return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject, map.MapObjects, minimap.Filming];
     }
 }

@@ -55,7 +55,7 @@ public static class WorldScene
             Template = ScriptableNpc.Registry.Find(place.Name) ?? throw place.Properties.Fault("names no villager"),
             teleportTo = TeleportTarget(map, place),
         }),
-        nameof(LockPoint) => null,
+        nameof(LockPoint) or nameof(AudioCollider) => null,
         _ => SharedPlace(place),
     };
 
@@ -67,6 +67,7 @@ public static class WorldScene
             stickiness = place.Properties.Get<float>("stickiness"),
             speed = place.Properties.Get("speed", 1f),
         }),
+        nameof(AudioCollider) => Area(place, new AudioCollider { zoneType = place.Properties.Get<ZoneType>("zoneType") }),
         nameof(MonsterSpawn) or NpcSpawn.MapClass => null,
         _ => SharedPlace(place),
     };

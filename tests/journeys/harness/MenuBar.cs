@@ -3,8 +3,8 @@ using Nimbora.Game;
 namespace Nimbora.Journeys;
 
 /// <summary>
-/// The menu bar's buttons: along the lower right corner on a computer, and on a touch device in a row that unfolds to
-/// the left of its own button in the upper right corner.
+/// The menu bar's buttons: in rows in the lower right corner on a computer, and on a touch device in rows that unfold
+/// to the left of their own button in the upper right corner.
 /// </summary>
 internal static class MenuBar
 {
@@ -16,11 +16,15 @@ internal static class MenuBar
         Character,
         Crafting,
         Quests,
+        Map,
         Quit,
     }
 
     /// <summary>As many buttons as a touch device lays in one row, left of the button that unfolds them.</summary>
     private const int TouchColumns = 5;
+
+    /// <summary>As many buttons as a computer lays in one row, in rows that end in the lower right corner.</summary>
+    private const int ComputerColumns = 4;
 
     private const int Step = (int)(Theme.SlotSize + Theme.TightGap);
     private const int FromEdge = (int)(Theme.Gap + Theme.SlotSize / 2);
@@ -29,7 +33,12 @@ internal static class MenuBar
     public static (int X, int Y) Place(Entry entry, Resolution size, bool touch)
     {
         if (!touch)
-            return (size.Width - FromEdge - (Entry.Quit - entry) * Step, size.Height - FromEdge);
+        {
+            var rows = ((int)Entry.Quit + ComputerColumns) / ComputerColumns;
+            var (line, place) = Math.DivRem((int)entry, ComputerColumns);
+            return (size.Width - FromEdge - (ComputerColumns - 1 - place) * Step,
+                size.Height - FromEdge - (rows - 1 - line) * Step);
+        }
 
         var (row, column) = Math.DivRem((int)entry, TouchColumns);
         return (size.Width - FromEdge - (TouchColumns - column) * Step, FromEdge + row * Step);

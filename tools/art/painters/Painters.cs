@@ -34,6 +34,7 @@ internal static class Painters
         "gable" => Buildings.GabledRoof(easel),
         "plaster" => Buildings.Plaster(easel),
         "masonry" => Buildings.Masonry(easel),
+        "map" => Cartography.Map(easel),
         _ => throw new FormatException($"there is no painter '{name}'"),
     };
 }

@@ -10,7 +10,10 @@ internal static class Sounds
         {
             var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
             yield return new Work($"audio/{name}", target =>
-                OggEncoder.Write(Performance.Of(ScoreReader.Read(file, File.ReadAllText(file))), target + ".ogg"));
+            {
+                var score = ScoreReader.Read(file, File.ReadAllText(file));
+                OggEncoder.Write(Performance.Of(score), score.Quality, target + ".ogg");
+            });
         }
     }
 }

@@ -42,6 +42,8 @@ public sealed partial class LoginSystem : Component
         Debug.Log("Starting LoginSystem");
         ControlMod.singleton?.Setup();
         StartRoutine(WaitForServerData());
+        if (MusicTrigger.musicPlaying != 0)
+            MusicTrigger.StartNew(0);
         if (Auth.state == AuthState.LoggedIn)
         {
             StartRoutine(LoggedIn());

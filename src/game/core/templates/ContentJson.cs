@@ -26,6 +26,14 @@ public static class ContentJson
         },
     };
 
+    /// <summary>
+    /// Reads a whole file as a plain record. A resource's own type would be read as a path to it, so a resource that is
+    /// a data file reads a record of its own and builds itself from that.
+    /// </summary>
+    public static T Read<T>(ResourceFile file) where T : class =>
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(file.FullPath), Format)
+            ?? throw new InvalidDataException("the file holds no object");
+
     /// <summary>Reads a value as something simpler, and converts that.</summary>
     public class From<TStored, T>(Func<TStored, T> convert) : JsonConverter<T>
     {

@@ -23,9 +23,10 @@ public sealed partial class UIPetStatus
                 .Hidden());
         (autoAttackImages, defendOwnerImages) = (ImagesOf(autoAttackButton), ImagesOf(defendOwnerButton));
 
-        // Touch devices keep the left for the joystick and the top for the target, and the menu opens above it.
+        // Touch devices keep the left for the joystick and the top for the target and the minimap, and the menu opens
+        // above it.
         if (Theme.IsTouch)
-            panel.At(Anchor.TopRight, new Insets(0, Theme.Gap + Theme.SlotSize + Theme.Gap, Theme.Gap, 0));
+            panel.At(Anchor.TopRight, new Insets(0, Theme.Gap + UIMinimap.TouchHeight + Theme.Gap, Theme.Gap, 0));
         else
             panel.At(Anchor.TopLeft, new Insets(Theme.Gap, ComputerTop, 0, 0));
     }

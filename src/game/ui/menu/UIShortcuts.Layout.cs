@@ -7,6 +7,9 @@ public sealed partial class UIShortcuts
     /// <summary>As many buttons as a phone has room for beside the health bars, in a row.</summary>
     private const int TouchColumns = 5;
 
+    /// <summary>As many as fit in a row right of the skill bar on the narrowest computer screen.</summary>
+    private const int ComputerColumns = 4;
+
     public UIShortcuts()
     {
         toolQuitButton = new UIShowToolTip { Template = UIShowToolTip.Above };
@@ -17,6 +20,7 @@ public sealed partial class UIShortcuts
             characterInfoButton = IconButton("icons/character").With(Described("Character (C)")),
             craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
             questsButton = IconButton("icons/quests").With(Described("Quest Log (Q)")),
+            mapButton = IconButton("icons/map").With(Described("World map")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];
         allObjects = [.. buttons.Select(button => button.Widget)];
@@ -32,7 +36,7 @@ public sealed partial class UIShortcuts
         }
         else
         {
-            Host(this, panel = Row(Theme.TightGap, buttons).At(Anchor.BottomRight, Theme.Gap).Hidden());
+            Host(this, panel = Grid(ComputerColumns, buttons).At(Anchor.BottomRight, Theme.Gap).Hidden());
         }
     }
 

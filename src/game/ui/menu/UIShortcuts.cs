@@ -21,6 +21,11 @@ public sealed partial class UIShortcuts : PlayerPanel
 
     public Button equipmentButton { get; }
 
+    public Button mapButton { get; }
+
+    /// <summary>The world map, which <see cref="mapButton"/> opens and closes.</summary>
+    public SceneObject? mapPanel { get; init; }
+
     /// <summary>The window that <see cref="equipmentButton"/> opens and closes.</summary>
     public SceneObject? equipmentPanel { get; init; }
 
@@ -69,6 +74,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
         questsButton.Clicked.Add(() => Toggle(questsPanel));
+        mapButton.Clicked.Add(() => Toggle(mapPanel));
     }
 
     protected override void Refresh(Player player)

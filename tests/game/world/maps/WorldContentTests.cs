@@ -28,13 +28,7 @@ public sealed class WorldContentTests : TestStage
         var world = Load(WorldScene.ForClient);
         var maps = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
         var lobby = View(CameraState.CharacterSelection.position.AsVector2(), CameraState.CharacterSelection.size);
-        var views =
-            from map in maps
-            from x in Enumerable.Range(0, (int)map.Width)
-            from y in Enumerable.Range(0, (int)map.Height)
-            let point = map.Min + new Vector2(x + 0.5f, y + 0.5f)
-            where Stage.Navigation.IsClear(point, point)
-            select View(point, follower.sizeMax);
+        var views = WalkableCells(maps).Select(point => View(point, follower.sizeMax));
 
         Assert.All([lobby, .. views], view =>
             Assert.Contains(maps, map => map.Contains(view.Min) && map.Contains(view.Max)));
@@ -42,6 +36,38 @@ public sealed class WorldContentTests : TestStage
         Assert.Empty(world.FindAll<MonsterSpawn>());
 
         static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(21f / 9, 1) * size * 2);
+    }
+
+    [Fact]
+    public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_the_village_is_home()
+    {
+        var world = Load(WorldScene.ForClient);
+        var zones = world.FindAll<AudioCollider>()
+            .Select(zone => (zone.zoneType, zone.SceneObject.Get<Collider>().Bounds)).ToArray();
+        var grounds = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds)
+            .Where(ground => zones.Any(zone => ground.Overlaps(zone.Bounds)));
+        var cells = WalkableCells(grounds);
+
+        Assert.NotEmpty(zones);
+        Assert.All(cells, cell => Assert.Single(zones, zone => zone.Bounds.Contains(cell)));
+        var square = world.FindAll<StartPosition>().Single(start => start.SceneObject.Name == "Village square")
+            .Transform.Position;
+        Assert.Contains(zones, zone => zone.zoneType == ZoneType.Home && zone.Bounds.Contains(square));
+    }
+
+    [Fact]
+    public void The_world_map_ties_each_of_its_points_to_a_map_of_the_world_and_shows_it_on_known_ground()
+    {
+        var grounds = Load(WorldScene.ForServer).FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
+        var map = Stage.Resources.Load<WorldMapData>(WorldMapData.Path);
+
+        Assert.All(map.playerPositions, point =>
+        {
+            Assert.Contains(grounds, ground => ground.Contains(point.pointInGame));
+            Assert.Contains(map.known, area => area.Bounds.Contains(point.OnMap(point.pointInGame)));
+        });
+        Assert.All(map.regions, region => Assert.True(
+            UIMap.PanBounds.Overlaps(region.Bounds), $"{region.name} lies beyond the reach of the map's camera."));
     }
 
     [Theory]
@@ -58,6 +84,15 @@ public sealed class WorldContentTests : TestStage
 
         Assert.True(isOpen == Leads(start, new Vector2(x, y)), place);
     }
+
+    /// <summary>The middles of the cells of some maps on which a creature may stand.</summary>
+    private IEnumerable<Vector2> WalkableCells(IEnumerable<Rect> maps) =>
+        from map in maps
+        from x in Enumerable.Range(0, (int)map.Width)
+        from y in Enumerable.Range(0, (int)map.Height)
+        let point = map.Min + new Vector2(x + 0.5f, y + 0.5f)
+        where Stage.Navigation.IsClear(point, point)
+        select point;
 
     private Scene Load(Func<IEnumerable<SceneObject>> build)
     {

@@ -1,13 +1,14 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Nimbora.Art;
 
 internal static class OggEncoder
 {
-    public static void Write(double[][] channels, string file)
+    public static void Write(double[][] channels, double quality, string file)
     {
-        using var encoder = Start(channels.Length, file);
+        using var encoder = Start(channels.Length, quality, file);
         using (var input = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
         {
             for (var i = 0; i < channels[0].Length; i++)
@@ -22,12 +23,12 @@ internal static class OggEncoder
             throw new SourceException(file, "oggenc could not write it");
     }
 
-    private static Process Start(int channels, string file)
+    private static Process Start(int channels, double quality, string file)
     {
         // The serial number would otherwise be random, and the file different every time.
         string[] arguments =
         [
-            "--quiet", "--raw", $"--raw-chan={channels}", $"--raw-rate={Signal.Rate}", "--quality=5", "--serial=1",
+            "--quiet", "--raw", $"--raw-chan={channels}", $"--raw-rate={Signal.Rate}", $"--quality={quality.ToString(CultureInfo.InvariantCulture)}", "--serial=1",
             $"--output={file}", "-",
         ];
         try

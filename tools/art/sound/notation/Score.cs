@@ -11,6 +11,9 @@ internal sealed class Score
 
     public double Loudness { get; set; } = -18;
 
+    /// <summary>The encoder's quality, from -1 to 10: lower makes a smaller file.</summary>
+    public double Quality { get; set; } = 5;
+
     public List<Part> Parts { get; } = [];
 
     public double SecondsPerBeat => 60 / Tempo;

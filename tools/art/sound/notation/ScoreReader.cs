@@ -8,6 +8,7 @@ namespace Nimbora.Art;
 /// loop               a stereo piece whose end leads into its start; without it, a mono effect
 /// hall 2.5           seconds of echo
 /// loudness -18       decibels below full scale: of a whole loop, or of an effect's loudest moment
+/// quality 3          of the Ogg Vorbis file, from -1 to 10 (5 without it): long music keeps small with less
 /// NAME = NOTES       a phrase for later use; see <see cref="PhraseReader"/> for the notes
 /// play INSTRUMENT gain=-3 pan=0.5 echo=0.3 ring=2 NOTES
 /// </code>
@@ -58,6 +59,7 @@ internal sealed class ScoreReader
             case [{ Text: "bar" }, var value]: phrases.BeatsPerBar = value.Positive(value.Text); break;
             case [{ Text: "hall" }, var value]: score.HallSeconds = value.Positive(value.Text); break;
             case [{ Text: "loudness" }, var value]: score.Loudness = value.Number(value.Text); break;
+            case [{ Text: "quality" }, var value]: score.Quality = Math.Clamp(value.Number(value.Text), -1, 10); break;
             default: throw statement[0].Mistake("there is no such statement, or it has the wrong number of words");
         }
     }
