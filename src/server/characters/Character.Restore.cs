@@ -45,9 +45,9 @@ internal sealed partial class Character
     {
         (player.coins, player.faction) = (saved.Coins, saved.Faction);
         (player.local.facPowerLvl, player.local.facActiveTime) = (saved.FactionPower, saved.FactionActiveTime);
-        player.local.myDailyQuest = saved.DailyQuest;
+        player.local.myDailyQuest = saved.DailyQuest.ToDailyQuest();
         foreach (var quest in saved.Quests)
-            player.local.quests.Add(quest);
+            player.local.quests.Add(quest.ToQuest());
     }
 
     private void RestoreItems(IEnumerable<SavedItem> items)

@@ -31,9 +31,9 @@ internal sealed record Belongings
 
     public ImmutableArray<SavedBuff> Buffs { get; init; } = [];
 
-    public ImmutableArray<Quest> Quests { get; init; } = [];
+    public ImmutableArray<SavedQuest> Quests { get; init; } = [];
 
-    public DailyQuest DailyQuest { get; init; }
+    public SavedDailyQuest DailyQuest { get; init; } = SavedDailyQuest.Of(default);
 
     public long Coins { get; init; }
 
@@ -42,6 +42,33 @@ internal sealed record Belongings
     public int FactionPower { get; init; }
 
     public DateTime FactionActiveTime { get; init; }
+}
+
+/// <summary>A quest as the player holds it: what it reads from its template stays out of the store.</summary>
+internal sealed record SavedQuest(int hash, int progress, bool completed)
+{
+    public static SavedQuest Of(Quest quest) => new(quest.hash, quest.progress, quest.completed);
+
+    public Quest ToQuest() => new(hash, progress, completed);
+}
+
+internal sealed record SavedDailyQuest(
+    bool accepted,
+    TypeOfQuest type,
+    DateTime timeEnd,
+    short questIndex,
+    short amount,
+    int progress,
+    bool completed,
+    int rewardGold,
+    int rewardExperience)
+{
+    public static SavedDailyQuest Of(DailyQuest daily) => new(
+        daily.accepted, daily.type, daily.timeEnd, daily.questIndex, daily.amount, daily.progress, daily.completed,
+        daily.rewardGold, daily.rewardExperience);
+
+    public DailyQuest ToDailyQuest() =>
+        new(accepted, type, timeEnd, questIndex, amount, progress, completed, rewardGold, rewardExperience);
 }
 
 internal sealed record SavedSkill(string Name, int Level, float CooldownLeft);
