@@ -47,7 +47,8 @@ public static class Hud
 
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, new UIRespawn());
+        var arena = new ArenaUI();
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -66,6 +67,8 @@ public static class Hud
             androidNpcDialogue = villagers.Dialogue,
             pcNpcTrading = villagers.Trading,
             androidNpcTrading = villagers.Trading,
+            pcArena = arena,
+            androidArena = arena,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

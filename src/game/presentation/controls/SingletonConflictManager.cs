@@ -39,6 +39,13 @@ public sealed class SingletonConflictManager : Component
 
     public UINpcTrading? androidNpcTrading { get; init; }
 
+    public ArenaUI? pcArena { get; init; }
+
+    public ArenaUI? androidArena { get; init; }
+
+    /// <summary>The arena's bet panel of this device.</summary>
+    public ArenaUI? arena { get => field ?? Pick(pcArena, androidArena); private set; }
+
     /// <summary>The villager's dialogue of this device.</summary>
     public UINpcDialogue? npcDialogue { get => field ?? Pick(pcNpcDialogue, androidNpcDialogue); private set; }
 
@@ -73,6 +80,7 @@ public sealed class SingletonConflictManager : Component
         loot = Pick(pcLoot, androidLoot);
         npcDialogue = Pick(pcNpcDialogue, androidNpcDialogue);
         npcTrading = Pick(pcNpcTrading, androidNpcTrading);
+        arena = Pick(pcArena, androidArena);
     }
 
     private T Pick<T>(T computer, T touch) => DeviceTypeChecker.UsesPcUI(ctrlMod.device) ? computer : touch;
