@@ -21,7 +21,11 @@ public sealed class ArenaTests : IDisposable
         gate = world.PlaceDoor(new(0, 5.5f));
         entry = world.Place(new Arena
         {
-            requiredLevel = 3, destination1 = WayOut, destination2 = Waiting, destination3 = Fight, port = gate,
+            requiredLevel = 3,
+            destination1 = WayOut,
+            destination2 = Waiting,
+            destination3 = Fight,
+            port = gate,
         }, new(0, 5));
         world.Place(new Arena { enter = false, destination1 = WayOut }, ExitDoor);
         player = world.SpawnPlayer(level: 3);
