@@ -95,6 +95,8 @@ public sealed partial class Bot : ITransportListener, IDisposable
             Lobby = fields.Read<CharactersAvailableMsg>();
         else if (id == MessageId<ErrorMsg>.Value)
             Errors.Enqueue(fields.Read<ErrorMsg>());
+        else if (id == MessageId<ObjectCall>.Value)
+            Hear(fields.Read<ObjectCall>());
     }
 
     private void See(ObjectSpawn spawn)

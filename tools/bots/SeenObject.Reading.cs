@@ -37,6 +37,9 @@ public sealed partial class SeenObject
                     ReadCreatureLists(wire, isFull);
                     ReadList(wire, isFull, TradeOffer);
                     break;
+                case (ObjectKind.Player, 6):
+                    ReplicatedFields<PlayerChat>.Read(wire, isFull, values);
+                    break;
                 case (ObjectKind.Monster, 2) or (ObjectKind.Player, 3):
                     // The component that moves the creature has no state.
                     break;

@@ -17,6 +17,7 @@ public static class Hud
         var controls = ControlMod.singleton ?? throw new InvalidOperationException("The scenes have no control mode.");
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
+        var chat = new UIChat();
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
             new UILatency(),
@@ -27,6 +28,7 @@ public static class Hud
                 new UITarget(),
                 new UIExperienceBar(),
                 new UICastBar(),
+                Theme.IsTouch ? new UIChatButton { chat = chat } : (IScenePart)chat,
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
@@ -49,6 +51,8 @@ public static class Hud
         villagers.Trading.inventory = equipment.panel;
         var arena = new ArenaUI();
         var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
+        if (Theme.IsTouch)
+            panels.SceneObject.AddChild(chat.SceneObject);
 
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
@@ -69,6 +73,8 @@ public static class Hud
             androidNpcTrading = villagers.Trading,
             pcArena = arena,
             androidArena = arena,
+            pcChat = chat,
+            androidChat = chat,
         };
         return [new("Interface variants", variants), inGame.SceneObject, panels.SceneObject];
     }

@@ -143,6 +143,7 @@ public class NetworkSurfaceTests
             "0000 00 0000 FFFFFFFF 00000000 FFFFFFFF 00 00 0100", // Guild, party and its invitation.
             $"00000000 0000 00000000 {Zeros(8)} 00000000",
             $"00 00 00 06 {new string('F', 2 * 6 * 4)}", // Skills, buffs, equipment and the trade offer.
+            "06 00", // Whether the player is typing in the chat.
         ];
         Assert.Equal(string.Concat(components).Replace(" ", ""), Assert.Single(states));
 

@@ -116,6 +116,7 @@ public sealed partial class UICharacterSelection : Component
 
             Manager.Client.SetReady();
             Manager.Client.Send(new CharacterSelectMsg(index));
+            SingletonConflictManager.Loaded?.chat?.Clear();
             ControlMod.singleton?.ActivateJoy();
         });
     }

@@ -105,8 +105,15 @@ public partial class Player
             return;
 
         base.OnDeath();
-        if (!inArena)
-            experience -= (long)MathF.Round(deathExperienceLossPercent * experienceMax);
+        if (inArena)
+        {
+            chat.TargetMsgInfo("You died in the arena.");
+            return;
+        }
+
+        var loss = (long)MathF.Round(deathExperienceLossPercent * experienceMax);
+        experience -= loss;
+        chat.TargetMsgInfo($"You died and lost {loss} experience.");
     }
 
     private bool IsRivalOf(Player other) => faction != FactionType.Neutral && faction != other.faction;

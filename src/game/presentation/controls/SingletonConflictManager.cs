@@ -46,6 +46,13 @@ public sealed class SingletonConflictManager : Component
     /// <summary>The arena's bet panel of this device.</summary>
     public ArenaUI? arena { get => field ?? Pick(pcArena, androidArena); private set; }
 
+    public UIChat? pcChat { get; init; }
+
+    public UIChat? androidChat { get; init; }
+
+    /// <summary>The chat window of this device, to which the local player's chat adds its lines.</summary>
+    public UIChat? chat { get => field ?? Pick(pcChat, androidChat); private set; }
+
     /// <summary>The villager's dialogue of this device.</summary>
     public UINpcDialogue? npcDialogue { get => field ?? Pick(pcNpcDialogue, androidNpcDialogue); private set; }
 
@@ -81,6 +88,7 @@ public sealed class SingletonConflictManager : Component
         npcDialogue = Pick(pcNpcDialogue, androidNpcDialogue);
         npcTrading = Pick(pcNpcTrading, androidNpcTrading);
         arena = Pick(pcArena, androidArena);
+        chat = Pick(pcChat, androidChat);
     }
 
     private T Pick<T>(T computer, T touch) => DeviceTypeChecker.UsesPcUI(ctrlMod.device) ? computer : touch;

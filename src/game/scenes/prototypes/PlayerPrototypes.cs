@@ -14,11 +14,13 @@ internal static class PlayerPrototypes
         var rubberbanding =
             root.Add(new NetworkNavMeshAgentRubberbanding2D { agent = body.Agent, SendInterval = 0.06f });
         var look = body.AddLook(template.animController);
+        var chat = new PlayerChat();
         root.Add(new Player
         {
             rubberbanding = rubberbanding,
             agent = root.Add(new PlayerAgent { agent = body.Agent, rubberbanding = rubberbanding }),
             local = root.Add(new PlayerLocalVar()),
+            chat = chat,
             equipmentLoc = root.Add(
                 new EquipmentLocation { equipmentInfo = template.equipmentInfo, characterDrawer = look }),
             collider = body.Collider,
@@ -42,6 +44,9 @@ internal static class PlayerPrototypes
             offenderBuff = template.offenderBuff,
             murdererBuff = template.murdererBuff,
         });
+
+        // Last of the networked components, so that the wire keeps the places of the others.
+        root.Add(chat);
         return root;
     }
 

@@ -7,7 +7,7 @@ internal static class TriggerNotice
     public static void Line(Player player, string text)
     {
         if (player.IsLocalPlayer)
-            AddMsgInfo(player, text);
+            player.chat.AddMsgInfo(text);
     }
 
     /// <summary>The line, and a popup that says the same.</summary>
@@ -16,9 +16,7 @@ internal static class TriggerNotice
         if (!player.IsLocalPlayer)
             return;
 
-        AddMsgInfo(player, text);
+        player.chat.AddMsgInfo(text);
         UIPopup.singleton?.Show(text, allowOverride: true);
     }
-
-    private static void AddMsgInfo(Player player, string text) => Debug.Log($"(Info) {player.name}: {text}");
 }

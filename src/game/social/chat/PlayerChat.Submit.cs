@@ -1,0 +1,70 @@
+namespace Nimbora.Game;
+
+// What the owner's client makes of a typed line.
+public sealed partial class PlayerChat
+{
+    private const string WelcomeLocal = "Messages sent here will be sent to all the people around you!";
+
+    private static readonly string[] WelcomeGlobal =
+    [
+        "Messages sent here will be sent to everyone online in this server!",
+        "Use /w NAME to whisper",
+        "Use /p for party chat",
+        "Use /g for guild chat",
+        "Or click on a message to reply",
+    ];
+
+    /// <summary>
+    /// Sends a typed line on the channel that the tab and the line's beginning choose, and gives back what the input
+    /// is to hold next: the start of the next whisper to the same player, or nothing.
+    /// </summary>
+    public string? OnSubmit(string text, bool isGlobal)
+    {
+        if (WarnsWithoutClient())
+            return null;
+
+        if (string.IsNullOrWhiteSpace(text))
+            return "";
+
+        if (!isGlobal)
+        {
+            CmdMsgLocal(text);
+            return "";
+        }
+
+        if (text.StartsWith(whisper.command + " ", StringComparison.Ordinal))
+            return SubmitWhisper(text[(whisper.command.Length + 1)..]);
+
+        CmdMsgGlobal(text);
+        return "";
+    }
+
+    protected override void OnLocalPlayerStart()
+    {
+        ChatUI?.AddLocalMessage(Welcome(WelcomeLocal));
+        foreach (var line in WelcomeGlobal)
+            ChatUI?.AddGlobalMessage(Welcome(line));
+    }
+
+    private ChatMessage Welcome(string line) => new("", info.identifierIn, line, "", info.textPrototype);
+
+    private string SubmitWhisper(string rest)
+    {
+        var blank = rest.IndexOf(' ');
+        var (receiver, message) = blank < 0 ? (rest, "") : (rest[..blank], rest[(blank + 1)..]);
+        if (string.IsNullOrWhiteSpace(receiver) || string.IsNullOrWhiteSpace(message))
+        {
+            Debug.Log($"invalid whisper format: {receiver}/{message}");
+            return "";
+        }
+
+        if (receiver == name)
+        {
+            Debug.Log("can't whisper to self");
+            return "";
+        }
+
+        CmdMsgWhisper(receiver, message);
+        return $"{whisper.command} {receiver} ";
+    }
+}
