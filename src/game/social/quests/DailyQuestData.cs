@@ -32,8 +32,14 @@ public sealed class DailyQuestData : IResource<DailyQuestData>
 
     public static DailyQuestData Load(ResourceFile file)
     {
-        var tables = JsonSerializer.Deserialize<DailyQuestData>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
+        // The content's format reads a resource as its path, so the file is read as a plain document.
+        var listed = JsonSerializer.Deserialize<Document>(File.ReadAllBytes(file.FullPath), ContentJson.Format)
             ?? throw new InvalidDataException("the file holds no object");
+        var tables = new DailyQuestData
+        {
+            internalMonsterArray = listed.internalMonsterArray,
+            internalGatherArray = listed.internalGatherArray,
+        };
         return tables.FindProblem() is { } problem ? throw new ContentException(file.Path + Extension, problem) : tables;
     }
 
@@ -43,6 +49,8 @@ public sealed class DailyQuestData : IResource<DailyQuestData>
         : internalGatherArray.FirstOrDefault(row => row.difficultyLevel <= 0) is { } row
             ? $"internalGatherArray: '{row.item.name}' needs a difficulty above 0"
         : null;
+
+    private sealed record Document(ScriptableMonster[] internalMonsterArray, ItemGatheringDifficulty[] internalGatherArray);
 }
 
 /// <summary>An item to gather, and how hard it is to come by: a difficulty of 2 asks for half as many, paid double.</summary>
