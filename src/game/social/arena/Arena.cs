@@ -62,6 +62,7 @@ public sealed partial class Arena : Component
         if (refusedWhileFighting && player.remainingCombatTime == 0)
         {
             refusedWhileFighting = false;
+            Debug.Log($"The arena's door would now let {player.name} out.");
             UISmoothPopup.Singleton?.Show("The door is open!");
         }
 
