@@ -119,7 +119,7 @@ public sealed class ArenaJourneys : IDisposable
             PanelTitle: (1120, 275), BetField: (1135, 382), Stake: (1053, 426), Attack: default);
 
         public static readonly Screen Phone = new("844x390", (422, 195), 116, 30,
-            PanelTitle: (422, 30), BetField: (422, 100), Stake: (380, 140), Attack: (776, 306));
+            PanelTitle: (422, 37), BetField: (340, 142), Stake: (447, 142), Attack: (776, 306));
 
         public (int X, int Y) OnScreen(Vector2 offset) =>
             (Centre.X + (int)(UnitPixels * offset.X), Centre.Y - (int)(UnitPixels * offset.Y));
