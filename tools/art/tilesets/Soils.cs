@@ -27,7 +27,7 @@ internal sealed class Soils(Palette palette)
         new("furrows", Furrows),
         new("cobbles", Cobbles),
         new("marble", Marble),
-        new("cave-floor", speck => Bare(speck, 4)),
+        new("cave-floor", speck => Bare(speck, 3)),
         new("cave-rock", Rock, Blocks: true),
         new("tiers", Tiers, Blocks: true),
     ];
@@ -141,14 +141,14 @@ internal sealed class Soils(Palette palette)
         if (below == 0)
         {
             var rim = speck.Moved(0, -1).FringedDepth < 0 || speck.Moved(-1, 0).FringedDepth < 0;
-            return rim ? earth[8] : crack ? earth[3] : earth[speck.Chance(6) < 0.2f ? 5 : 6];
+            var stone = earth[speck.Chance(6) < 0.2f ? 6 : 7].Mix(palette["slate3"], 0.35f);
+            return rim ? earth[10] : crack ? palette["slate2"] : stone;
         }
 
         var stratum = (speck.Y + (int)(speck.Noise.At(speck.X / 3, 70) * 3)) % 3 == 0;
         return below == 1 ? palette["slate0"]
-            : below == 2 ? palette["slate1"]
-            : below == Face ? earth[4]
-            : stratum ? earth[1] : earth[below > Face / 2 ? 3 : 2];
+            : below == Face ? earth[9]
+            : stratum ? palette["slate2"] : palette[below > Face / 2 ? "slate4" : "slate3"];
     }
 
     /// <summary>The stone benches of the arena's stands, one riser in the shade under each seat.</summary>
