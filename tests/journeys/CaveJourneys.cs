@@ -65,15 +65,17 @@ public sealed class CaveJourneys : IDisposable
         Vector2 Orion() => argus.Find("Orion")!.Position;
     }
 
-    [Fact]
-    public void A_hunter_who_says_yes_enters_the_lair_and_stays_in_until_the_hunt_is_done()
+    [Theory]
+    [InlineData("computer", "1280x720")]
+    [InlineData("phone", "844x390")]
+    public void A_hunter_who_says_yes_enters_the_lair_and_stays_in_until_the_hunt_is_done(string device, string size)
     {
         realm.AddCharacter("ann", "Orion", shape: player => Hunter(player, LairGate - new Vector2(2.5f, 0)));
         realm.AddCharacter("bob", "Argus", shape: player =>
             Hunter(player, LairWayOut + new Vector2(1.5f, -1.5f), new Quest(Template()) { progress = 1 }));
-        using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments]);
-        var walk = new ScreenWalk(game, "computer");
-        walk.SignIn("ann", (640, 276));
+        using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments]);
+        var walk = new ScreenWalk(game, device);
+        walk.SignIn("ann", device == "phone" ? (422, 116) : (640, 276));
         var argus = realm.Play("bob");
 
         // The boss portal asks first, and the answer takes him into the lair.
@@ -83,7 +85,7 @@ public sealed class CaveJourneys : IDisposable
         walk.AwaitNextButton("lair-question");
         walk.Click(walk.Buttons[0]);
         argus.Until(bot => bot.Find("Orion") is { } orion && Vector2.Distance(orion.Position, LairWayOut) < 1);
-        game.AwaitPicture("computer-lair", IsLit);
+        game.AwaitPicture($"{device}-lair", IsLit);
 
         // The way out holds him in: he steps off it and back on, and stays.
         game.HoldKey("d");
@@ -98,7 +100,7 @@ public sealed class CaveJourneys : IDisposable
         argus.Destination = LairWayOut;
         argus.Until(bot => Vector2.Distance(bot.Self!.Position, LairGate) < 1);
         argus.Destination = null;
-        game.AwaitPicture("computer-lair-held", IsLit);
+        game.AwaitPicture($"{device}-lair-held", IsLit);
         game.Close();
     }
 
@@ -113,7 +115,8 @@ public sealed class CaveJourneys : IDisposable
 
     /// <summary>The cave has no daylight to wait for, but the faded-in player shines in its middle.</summary>
     private static bool IsLit(Picture picture) =>
-        Enumerable.Range(560, 160).Any(x => Enumerable.Range(240, 120).Any(y => picture[x, y].R > 230));
+        Enumerable.Range(picture.Width / 2 - 80, 160)
+            .Any(x => Enumerable.Range(picture.Height / 3, picture.Height / 6).Any(y => picture[x, y].R > 230));
 
     /// <summary>How much of the door's place on the screen is the dark of an open doorway.</summary>
     private static int DarkPixelsAround(Picture picture, Vector2 offset)
