@@ -83,8 +83,11 @@ public sealed class CaveJourneys : IDisposable
         game.AwaitLog("Asked to show: Be carefull ! If you enter, you'll not able to get out before finishing the quest");
         game.ReleaseKey("d");
         walk.AwaitNextButton("lair-question");
-        walk.Click(walk.Buttons[0]);
-        argus.Until(bot => bot.Find("Orion") is { } orion && Vector2.Distance(orion.Position, LairWayOut) < 1);
+
+        // "Accept!" is pushed again while the question is still up, as a popup that was still settling can miss a click.
+        var looks = 0;
+        argus.Until(bot => (looks++ % 40 == 0 && Accept())
+            || (bot.Find("Orion") is { } orion && Vector2.Distance(orion.Position, LairWayOut) < 1));
         game.AwaitPicture($"{device}-lair", IsLit);
 
         // The way out holds him in: he steps off it and back on, and stays.
@@ -102,6 +105,13 @@ public sealed class CaveJourneys : IDisposable
         argus.Destination = null;
         game.AwaitPicture($"{device}-lair-held", IsLit);
         game.Close();
+
+        bool Accept()
+        {
+            if (game.Look().PrimaryButtons().FirstOrDefault() is { X: > 0 } button)
+                walk.Click(button);
+            return false;
+        }
     }
 
     private static ScriptableQuest Template() => ScriptableQuest.Registry.Find(Quest)!;
