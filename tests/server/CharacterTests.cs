@@ -10,7 +10,7 @@ public sealed class CharacterTests : StoreFixture
         var was = NewPlayer("Thread");
         (was.account, was.Head, was.Body, was.BubbleStyle) = ("ariadne", 1, 2, 3);
         (was.Transform.Position, was.level, was.local.experience) = (new Vector2(1.25f, -7.1f), 12, 34);
-        (was.gold, was.coins, was.skillExperience) = (long.MaxValue, 5, 6);
+        (was.gold, was.coins, was.skillExperience, was.bet) = (long.MaxValue, 5, 6, 250);
         (was.atb_healthMax, was.atb_healthRegen, was.atb_manaMax, was.atb_ManaRegen) = (8, 7, 6, 5);
         (was.atb_physicalDamage, was.atb_physicalDefense, was.atb_blockChance, was.atb_criticalChance) = (4, 3, 2, 1);
         (was.faction, was.local.facPowerLvl, was.local.facActiveTime) = (FactionType.Pf, 9, DateTime.UtcNow);
@@ -35,7 +35,7 @@ public sealed class CharacterTests : StoreFixture
         static object[] Lasting(Player p) =>
         [
             p.name, p.account, p.className, p.Head, p.Body, p.BubbleStyle, p.Position, p.level, p.experience,
-            p.gold, p.coins, p.skillExperience, p.health, p.mana, p.atb_healthMax, p.atb_healthRegen, p.atb_manaMax,
+            p.gold, p.coins, p.skillExperience, p.bet, p.health, p.mana, p.atb_healthMax, p.atb_healthRegen, p.atb_manaMax,
             p.atb_ManaRegen, p.atb_physicalDamage, p.atb_physicalDefense, p.atb_blockChance, p.atb_criticalChance,
             p.faction, p.local.facPowerLvl, p.local.facActiveTime, p.local.myDailyQuest.timeEnd,
             p.local.myDailyQuest.rewardGold, .. p.local.quests, .. p.inventory.inventory, .. p.equipment,

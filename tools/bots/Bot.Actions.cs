@@ -9,6 +9,10 @@ public sealed partial class Bot
     private static readonly Lazy<Dictionary<string, RemoteCall>> Commands =
         new(() => RemoteCall.All.Where(call => call.IsCommand).ToDictionary(call => call.Name));
 
+    private static readonly Lazy<RemoteCall> Warp = new(() => RemoteCall.All.Single(call =>
+        call.Component == typeof(NetworkNavMeshAgentRubberbanding2D)
+        && call.Name == nameof(NetworkNavMeshAgentRubberbanding2D.RpcWarp)));
+
     private readonly NetworkWriter arguments = new();
     private long lastAction;
 
@@ -45,6 +49,14 @@ public sealed partial class Bot
     {
         (Foe, Destination) = (foe, null);
         Target(foe);
+    }
+
+    /// <summary>A warp comes as a call of its own: a portal or a scroll moves a creature without walking it.</summary>
+    private void Obey(ObjectCall call)
+    {
+        if (call.Id == Warp.Value.Id && seen.TryGetValue(call.Identity, out var moved))
+            moved.Warp(fields.Over(call.Arguments).ReadVector2());
+        Hear(call);
     }
 
     private void Act()

@@ -96,7 +96,7 @@ public sealed partial class Bot : ITransportListener, IDisposable
         else if (id == MessageId<ErrorMsg>.Value)
             Errors.Enqueue(fields.Read<ErrorMsg>());
         else if (id == MessageId<ObjectCall>.Value)
-            Hear(fields.Read<ObjectCall>());
+            Obey(fields.Read<ObjectCall>());
     }
 
     private void See(ObjectSpawn spawn)

@@ -68,5 +68,8 @@ public sealed partial class SeenObject
             .Select(path => Path.GetFileName(path))
             .Select(name => KeyValuePair.Create(WireHash.Of($"{folder}/{name}"), (kind, name)));
 
+    /// <summary>Puts it where the server has just moved it, as a portal or a scroll does.</summary>
+    internal void Warp(Vector2 place) => Walk(place, place, speed: 0);
+
     private void Walk(Vector2 from, Vector2 to, float speed) => walk = (from, to, speed, Stopwatch.GetTimestamp());
 }

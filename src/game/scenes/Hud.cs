@@ -55,7 +55,8 @@ public static class Hud
 
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, new UIRespawn());
+        var arena = new ArenaUI();
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 
@@ -76,6 +77,8 @@ public static class Hud
             androidNpcDialogue = villagers.Dialogue,
             pcNpcTrading = villagers.Trading,
             androidNpcTrading = villagers.Trading,
+            pcArena = arena,
+            androidArena = arena,
             pcChat = chat,
             androidChat = chat,
         };

@@ -1,7 +1,7 @@
 namespace Nimbora.Game;
 
 /// <summary>The one world: every map of the content, each where its <c>worldX</c> and <c>worldY</c> put it.</summary>
-public static class WorldScene
+public static partial class WorldScene
 {
     public const string Name = "World";
     public const string MapFolder = "maps";
@@ -9,16 +9,25 @@ public static class WorldScene
     private static IEnumerable<TiledMap> Maps => Stage.Current.Resources.LoadAll<TiledMap>(MapFolder);
 
     /// <summary>The ground, its areas and its monsters, and nothing to see.</summary>
-    public static IEnumerable<SceneObject> ForServer() => Maps.Select(map => Zone(map, place => ServerPlace(map, place)));
+    public static IEnumerable<SceneObject> ForServer()
+    {
+        var maps = Maps.ToList();
+        var gateways = new Gateways(maps);
+        foreach (var map in maps)
+            yield return Zone(map, place => gateways.Build(map, place, drawn: false) ?? ServerPlace(map, place));
+        gateways.Link();
+    }
 
     /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
     public static IEnumerable<SceneObject> ForClient()
     {
         var palette = new WorldPalette();
         List<LockPoint> lockPoints = [];
-        foreach (var map in Maps)
+        var maps = Maps.ToList();
+        var gateways = new Gateways(maps);
+        foreach (var map in maps)
         {
-            var zone = Zone(map, ClientPlace);
+            var zone = Zone(map, place => gateways.Build(map, place, drawn: true) ?? ClientPlace(place));
             zone.AddChild(palette.Build(map));
             foreach (var prop in Props.Of(map, OriginOf(map)))
                 zone.AddChild(prop);
@@ -27,6 +36,7 @@ public static class WorldScene
             yield return zone;
         }
 
+        gateways.Link();
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
     }
 
@@ -82,6 +92,7 @@ public static class WorldScene
         }),
         nameof(SafeZone) => Area(place, new SafeZone()),
         Player.QuestLocationTag => QuestLocation(place),
+        nameof(ArenaZone) => Area(place, new ArenaZone()),
         "" or WalkableArea.Walkable or WalkableArea.Obstacle or WalkableArea.Passage => null,
         var unknown => throw place.Properties.Fault($"has the unknown class '{unknown}'"),
     };

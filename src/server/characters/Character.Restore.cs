@@ -46,6 +46,7 @@ internal sealed partial class Character
         (player.coins, player.faction) = (saved.Coins, saved.Faction);
         (player.local.facPowerLvl, player.local.facActiveTime) = (saved.FactionPower, saved.FactionActiveTime);
         player.local.myDailyQuest = saved.DailyQuest.ToDailyQuest();
+        player.bet = saved.Bet;
         foreach (var quest in saved.Quests)
             player.local.quests.Add(quest.ToQuest());
     }

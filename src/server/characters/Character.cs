@@ -79,5 +79,6 @@ internal sealed partial class Character(Player player)
         Faction = player.faction,
         FactionPower = player.local.facPowerLvl,
         FactionActiveTime = player.local.facActiveTime,
+        Bet = player.bet,
     };
 }

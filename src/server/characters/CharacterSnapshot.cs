@@ -42,6 +42,9 @@ internal sealed record Belongings
     public int FactionPower { get; init; }
 
     public DateTime FactionActiveTime { get; init; }
+
+    /// <summary>The gold staked in the arena, which comes back once the player stands outside it.</summary>
+    public short Bet { get; init; }
 }
 
 /// <summary>A quest as the player holds it: what it reads from its template stays out of the store.</summary>

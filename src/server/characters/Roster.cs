@@ -1,7 +1,7 @@
 namespace Nimbora.Server;
 
 /// <summary>The characters that are being played. Each is saved once per save interval, and when it leaves.</summary>
-internal sealed class Roster(NetworkManagerMMO manager, CharacterStore store) : Component
+internal sealed class Roster(NetworkManagerMMO manager, CharacterStore store) : Component, IWorldHost
 {
     /// <summary>How far a character is moved to the ground when the map has changed under it.</summary>
     private const float LongestNudge = 2;
@@ -27,7 +27,15 @@ internal sealed class Roster(NetworkManagerMMO manager, CharacterStore store) : 
     public Task Save(params IEnumerable<Player> players) =>
         store.Save([.. players.Select(player => playing[player.Identity.Owner!].Capture(online: true))]);
 
-    protected override void OnCreated() => manager.Server.Disconnected += Remove;
+    /// <summary>Only players who are being played here; one who has just left was saved as he went.</summary>
+    void IWorldHost.SaveNow(params IEnumerable<Player> players) =>
+        Save(players.Where(player => player.Identity.Owner is { } owner && playing.ContainsKey(owner)));
+
+    protected override void OnCreated()
+    {
+        manager.host = this;
+        manager.Server.Disconnected += Remove;
+    }
 
     /// <summary>Saves the characters in turn, a few at a time, however many of them came in at once.</summary>
     protected override void FrameUpdate()

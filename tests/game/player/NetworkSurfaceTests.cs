@@ -56,6 +56,9 @@ public class NetworkSurfaceTests
         ["CmdAskForNewDaily"] = 0x6283,
         ["CmdAcceptDaily"] = 0x0BEF,
         ["CmdCompleteDailyQuest"] = 0x342E,
+        ["CmdEnterArena"] = 0xB7CA,
+        ["CmdCancelArena"] = 0x66CB,
+        ["CmdBossTeleport"] = 0xCAA7,
     };
 
     [Fact]

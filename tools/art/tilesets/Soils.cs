@@ -27,6 +27,9 @@ internal sealed class Soils(Palette palette)
         new("furrows", Furrows),
         new("cobbles", Cobbles),
         new("marble", Marble),
+        new("cave-floor", speck => Bare(speck, 3)),
+        new("cave-rock", Rock, Blocks: true),
+        new("tiers", Tiers, Blocks: true),
     ];
 
     private Rgba Grass(Speck speck, int tone)
@@ -121,6 +124,48 @@ internal sealed class Soils(Palette palette)
 
         bool IsInside(int by) => speck.Moved(-by, -by).IsInCorner && speck.Moved(by, -by).IsInCorner
             && speck.Moved(-by, by).IsInCorner && speck.Moved(by, by).IsInCorner;
+    }
+
+    /// <summary>
+    /// The rock of a cave's walls, seen from above at a slant: a cracked top that catches the light at its upper rim,
+    /// and toward the ground a face of strata that darkens to its foot.
+    /// </summary>
+    private Rgba Rock(Speck speck)
+    {
+        const int Face = 8;
+        if (speck.FringedDepth < 0)
+            return default;
+
+        var below = Enumerable.Range(1, Face).FirstOrDefault(down => speck.Moved(0, down).Depth < 0);
+        var crack = speck.Mark(Pebble, 0.5f, 4) is not '.' || speck.Mark(Scuff, 0.8f, 5) is not '.';
+        if (below == 0)
+        {
+            var rim = speck.Moved(0, -1).FringedDepth < 0 || speck.Moved(-1, 0).FringedDepth < 0;
+            var stone = earth[speck.Chance(6) < 0.2f ? 6 : 7].Mix(palette["slate3"], 0.35f);
+            return rim ? earth[10] : crack ? palette["slate2"] : stone;
+        }
+
+        var stratum = (speck.Y + (int)(speck.Noise.At(speck.X / 3, 70) * 3)) % 3 == 0;
+        return below == 1 ? palette["slate0"]
+            : below == Face ? earth[9]
+            : stratum ? palette["slate2"] : palette[below > Face / 2 ? "slate4" : "slate3"];
+    }
+
+    /// <summary>The stone benches of the arena's stands, one riser in the shade under each seat.</summary>
+    private Rgba Tiers(Speck speck)
+    {
+        if (!speck.IsInCorner)
+            return speck.Moved(0, -2).IsInCorner ? palette["sea0/30"] : default;
+
+        var worn = speck.Chance(7) < 0.06f;
+        return (speck.Y % 8) switch
+        {
+            0 => marble[8],
+            1 or 2 => worn ? marble[5] : marble[7],
+            3 or 4 => marble[6],
+            5 => marble[4],
+            _ => earth[4],
+        };
     }
 
     private static char First(params char[] marks) => marks.FirstOrDefault(mark => mark != '.', '.');

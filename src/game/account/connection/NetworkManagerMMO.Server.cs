@@ -8,6 +8,9 @@ public partial class NetworkManagerMMO
     /// <summary>Seconds between two saves of a character that is being played.</summary>
     public float saveInterval { get; set; } = 60;
 
+    /// <summary>The program that keeps the players; none where nothing is stored, as on a client.</summary>
+    public IWorldHost? host { get; set; }
+
     /// <summary>What a <see cref="CharacterCreateMsg.classIndex"/> counts in.</summary>
     public List<PlayerClass> playerClasses => field ??= FindPlayerClasses();
 
@@ -19,4 +22,8 @@ public partial class NetworkManagerMMO
         Stage.Network.StartPositions.Find(position =>
             position.SceneObject.Find<NetworkStartPositionForClass>()?.playerClass.name == className)
         ?? GetStartPosition();
+
+    /// <summary>Saves players at once, together, wherever a host keeps them.</summary>
+    public static void SaveNow(params IEnumerable<Player> players) =>
+        PerStage<NetworkManagerMMO, NetworkManagerMMO>.Value?.host?.SaveNow(players);
 }

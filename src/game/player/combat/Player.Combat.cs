@@ -77,7 +77,7 @@ public partial class Player
         if (!isFriend)
             QuestsOnKilled(player);
         if (inArena && player.inArena)
-            TakeBetOf(player);
+            WinBetOf(player);
     }
 
     /// <summary>A pet is as blameless as its owner. Killing one gives no experience.</summary>

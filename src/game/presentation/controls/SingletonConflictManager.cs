@@ -39,6 +39,13 @@ public sealed class SingletonConflictManager : Component
 
     public UINpcTrading? androidNpcTrading { get; init; }
 
+    public ArenaUI? pcArena { get; init; }
+
+    public ArenaUI? androidArena { get; init; }
+
+    /// <summary>The arena's bet panel of this device.</summary>
+    public ArenaUI? arena { get => field ?? Pick(pcArena, androidArena); private set; }
+
     public UIChat? pcChat { get; init; }
 
     public UIChat? androidChat { get; init; }
@@ -80,6 +87,7 @@ public sealed class SingletonConflictManager : Component
         loot = Pick(pcLoot, androidLoot);
         npcDialogue = Pick(pcNpcDialogue, androidNpcDialogue);
         npcTrading = Pick(pcNpcTrading, androidNpcTrading);
+        arena = Pick(pcArena, androidArena);
         chat = Pick(pcChat, androidChat);
     }
 

@@ -94,6 +94,14 @@ public sealed partial class NetworkNavMeshAgentRubberbanding2D : ReplicatedAgent
         if (!position.IsFinitePoint || !agentVelocity.IsFinitePoint)
             return;
 
+        // Too far to have been walked: the owner has jumped ahead, or the report left before a warp reached him and
+        // would walk the character back toward where it was. Either way the owner is put where the server has him.
+        if (Vector2.Distance(position, Transform.Position) > ToleratedLag * agent.Speed)
+        {
+            ResetMovement();
+            return;
+        }
+
         if (IsValidDestination(position))
             (agent.StoppingDistance, agent.Destination) = (0, position + agentVelocity * Clock.DeltaTime);
         else if (player is { health: > 0, state: EntityState.Casting })

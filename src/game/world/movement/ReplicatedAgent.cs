@@ -6,7 +6,7 @@ namespace Nimbora.Game;
 public abstract class ReplicatedAgent : NetworkComponent
 {
     /// <summary>A copy may lag by so many seconds of walking before it is put right.</summary>
-    private const float ToleratedLag = 2;
+    protected const float ToleratedLag = 2;
 
     public required NavigationAgent agent { get; init; }
 

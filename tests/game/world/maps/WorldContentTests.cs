@@ -12,8 +12,9 @@ public sealed class WorldContentTests : TestStage
         var safeZones = world.FindAll<SafeZone>().Select(zone => zone.SceneObject.Get<Collider>().Bounds).ToArray();
 
         Assert.Empty(world.FindAll<Visual>());
+        var reached = Reached(world, starts[0].Transform.Position);
         Assert.All<Component>([.. starts, .. spawns], place => Assert.True(
-            Leads(starts[0].Transform.Position, place.Transform.Position),
+            reached.Any(from => Leads(from, place.Transform.Position)),
             $"{place.SceneObject.Name} at {place.Transform.LocalPosition} is out of reach."));
         Assert.All(starts, start => Assert.Contains(safeZones, zone => zone.Contains(start.Transform.Position)));
         Assert.All(spawns, spawn => Assert.DoesNotContain(safeZones, zone => zone.Contains(spawn.Transform.Position)));
@@ -70,6 +71,23 @@ public sealed class WorldContentTests : TestStage
             UIMap.PanBounds.Overlaps(region.Bounds), $"{region.name} lies beyond the reach of the map's camera."));
     }
 
+    [Fact]
+    public void The_arena_doors_lead_into_its_area_and_out_again_and_every_door_belongs_to_a_gate()
+    {
+        var world = Load(WorldScene.ForServer);
+        var arena = world.FindAll<ArenaZone>().Select(zone => zone.SceneObject.Get<Collider>().Bounds).ToArray();
+        var doors = world.FindAll<Arena>().ToArray();
+        var gates = world.FindAll<Portal_CheckIfTp>().ToArray();
+
+        Assert.Equal([true, false], doors.Select(door => door.enter).Order().Reverse());
+        Assert.All(doors, door => Assert.DoesNotContain(arena, zone => zone.Contains(door.destination1!.Value)));
+        Assert.All(
+            doors.Where(door => door.enter).SelectMany(door => new[] { door.destination2!.Value, door.destination3!.Value }),
+            inside => Assert.Contains(arena, zone => zone.Contains(inside)));
+        Assert.All(world.FindAll<Door>(), door => Assert.True(
+            doors.Any(each => each.port == door) || gates.Any(gate => gate.port == door), door.SceneObject.Name));
+    }
+
     [Theory]
     [InlineData("the sea", 0, -28, false)]
     [InlineData("the shop", 0, -4.5f, false)]
@@ -93,6 +111,31 @@ public sealed class WorldContentTests : TestStage
         let point = map.Min + new Vector2(x + 0.5f, y + 0.5f)
         where Stage.Navigation.IsClear(point, point)
         select point;
+
+    /// <summary>Where a player can go from a place: on foot, and on through every door and portal he walks to.</summary>
+    private List<Vector2> Reached(Scene world, Vector2 from)
+    {
+        var ways = world.FindAll<PortalBase>()
+            .Select(portal => (portal.Transform.Position, To: portal.destination?.Transform.Position))
+            .Concat(world.FindAll<Arena>().SelectMany(door => new[]
+            {
+                (door.Transform.Position, To: door.destination1), (door.Transform.Position, To: door.destination2),
+                (door.Transform.Position, To: door.destination3),
+            }))
+            .Where(way => way.To != null)
+            .ToList();
+        List<Vector2> reached = [from];
+        for (var found = true; found;)
+        {
+            var next = ways.FirstOrDefault(way => !reached.Contains(way.To!.Value)
+                && Stage.Navigation.TryFindNearest(way.Position, 1.5f, out var door) && reached.Any(place => Leads(place, door)));
+            found = next.To != null;
+            if (found)
+                reached.Add(next.To!.Value);
+        }
+
+        return reached;
+    }
 
     private Scene Load(Func<IEnumerable<SceneObject>> build)
     {
