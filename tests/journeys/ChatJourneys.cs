@@ -7,6 +7,8 @@ public sealed class ChatJourneys : IDisposable
 {
     private static readonly Rgba BubbleFill = new(0xff, 0xfa, 0xeb);
 
+    private static readonly Rgba GreetingGold = new(0xf5, 0xc9, 0x51);
+
     /// <summary>How far a bubble reaches from its spot, sideways and up and down, in pixels.</summary>
     private static readonly (int X, int Y) BubbleReach = (160, 70);
 
@@ -26,6 +28,10 @@ public sealed class ChatJourneys : IDisposable
         using (game)
         {
             game.AwaitPicture("entered", picture => picture.IsDarkAt(spots.Closed));
+
+            // The field greets the player by name over the sky where bubbles rise, so they are counted once it has gone.
+            game.AwaitLog("The player enters Corvian Field.");
+            game.AwaitPicture("greeting gone", picture => !Greets(picture, game.Size));
             var quiet = game.AwaitStill("quiet", spots.Bubble);
 
             // The bot's dots come first, and its line takes their place in a bigger bubble.
@@ -85,6 +91,18 @@ public sealed class ChatJourneys : IDisposable
 
     private static SeenObject Atalanta(Bot bot) => bot.Find("Atalanta")!;
 
+    /// <summary>
+    /// Whether the gold letters of a zone's name stand in the band across the top where it is shown. A few pixels of
+    /// that gold belong to the village itself.
+    /// </summary>
+    private static bool Greets(Picture picture, Resolution size)
+    {
+        var (middle, row) = (size.Width / 2, (int)(size.Height * 0.16f));
+        var gold = Enumerable.Range(middle - 150, 300)
+            .Sum(x => Enumerable.Range(row - 20, 40).Count(y => picture[x, y] == GreetingGold));
+        return gold > 100;
+    }
+
     /// <summary>Waits until the bot is told a chat line.</summary>
     private static void Hears(Bot bot, string call, string sender, string message) =>
         bot.Until(_ => bot.Heard.Contains(new HeardLine(call, sender, message)));
@@ -107,7 +125,9 @@ public sealed class ChatJourneys : IDisposable
     {
         var start = Realm.Places("StartPosition")[0];
         realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = start);
-        realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = start + new Vector2(3, 0));
+        // On a phone the minimap fills the upper right, so the bot stands where its bubbles rise into open sky.
+        var aside = new Vector2(device == "phone" ? -3 : 3, 0);
+        realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = start + aside);
         var bob = realm.Play("bob");
         var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments], journey: $"{journey}-{device}");
         new ScreenWalk(game, device).SignIn("ann", (game.Size.Width / 2, game.Size.Height / 3));
@@ -128,7 +148,7 @@ public sealed class ChatJourneys : IDisposable
     {
         public static Spots For(string device) => device switch
         {
-            "phone" => new((20, 140), (380, 316), (420, 200), (32, 130), (600, 70), (270, 91), (300, 270)),
+            "phone" => new((20, 140), (380, 316), (420, 200), (32, 130), (410, 70), (270, 91), (300, 270)),
             _ => new((130, 580), (130, 580), (200, 450), (0, 0), (840, 140), (147, 343), (100, 543)),
         };
     }

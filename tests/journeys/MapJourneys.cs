@@ -9,33 +9,33 @@ public sealed class MapJourneys
     private const float CameraSize = 6;
 
     [Fact]
-    public void Walking_out_of_the_village_greets_the_field_by_name_and_turns_the_music_to_its_track()
+    public void Walking_from_the_village_into_the_forge_greets_it_by_name_and_turns_the_music_to_its_track()
     {
         using var realm = new Realm();
         realm.SignIn("ann");
         var square = Realm.Places("StartPosition")[0];
-        realm.AddCharacter("ann", "Atalanta", "Archer", player => player.Transform.Position = square + new Vector2(6, -1.5f));
+        realm.AddCharacter("ann", "Atalanta", "Archer", player => player.Transform.Position = square);
         using var game = new GameWindow(["--device", "computer", "--size", "1280x720", .. realm.ClientArguments]);
         var (width, height) = (game.Size.Width, game.Size.Height);
 
-        // The login screen plays its own track, and the village greets whoever comes out of the lobby.
+        // The login screen plays its own track, and the field greets whoever comes out of the lobby into its village.
         game.AwaitLog("The music turns to track 0.");
         new ScreenWalk(game, "computer").SignIn("ann", (width / 2, height / 2));
-        game.AwaitLog("The player enters Shopkeeper's house.");
-        game.AwaitLog("The music turns to track 2.");
+        game.AwaitLog("The player enters Corvian Field.");
+        game.AwaitLog("The music turns to track 3.");
         game.AwaitPicture("computer-the-village", _ => true);
 
-        // Out of the east gate, by clicks on the road ahead, until the field has taken over.
-        for (var tries = 0; !game.Log.Any(line => line.Contains("The player enters Corvian Field.")); tries++)
+        // West across the square, by clicks on the way ahead, until the forge's yard has taken over.
+        for (var tries = 0; !game.Log.Any(line => line.Contains("The player enters Forge.")); tries++)
         {
             Assert.InRange(tries, 0, 20);
-            var (x, y) = ScreenPlace(new Vector2(5, 0), width, height);
+            var (x, y) = ScreenPlace(new Vector2(-5, 0.5f), width, height);
             game.Click(x, y);
             Thread.Sleep(700);
         }
 
-        game.AwaitLog("The music turns to track 3.");
-        game.AwaitPicture("computer-the-field", _ => true);
+        game.AwaitLog("The music turns to track 2.");
+        game.AwaitPicture("computer-the-forge", _ => true);
     }
 
     /// <summary>

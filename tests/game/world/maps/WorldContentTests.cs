@@ -40,7 +40,7 @@ public sealed class WorldContentTests : TestStage
     }
 
     [Fact]
-    public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_the_village_is_home()
+    public void Every_walkable_cell_of_a_map_with_music_lies_in_one_zone_and_the_village_belongs_to_the_field()
     {
         var world = Load(WorldScene.ForClient);
         var zones = world.FindAll<AudioCollider>()
@@ -53,7 +53,7 @@ public sealed class WorldContentTests : TestStage
         Assert.All(cells, cell => Assert.Single(zones, zone => zone.Bounds.Contains(cell)));
         var square = world.FindAll<StartPosition>().Single(start => start.SceneObject.Name == "Village square")
             .Transform.Position;
-        Assert.Contains(zones, zone => zone.zoneType == ZoneType.Home && zone.Bounds.Contains(square));
+        Assert.Contains(zones, zone => zone.zoneType == ZoneType.CorvianField && zone.Bounds.Contains(square));
     }
 
     [Fact]
