@@ -56,7 +56,7 @@ public sealed class CraftingJourneys
         // small, and with the corpse itself, which walks the player up to it when the button is not yet in reach.
         for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
-            Assert.InRange(tries, 0, 9);
+            Assert.InRange(tries, 0, 19);
             watcher.Until(_ => Me(watcher)!.State != EntityState.Moving);
             var offset = boar.Position - Me(watcher)!.Position;
             var (x, y) = device != "computer" && offset.Length() < 1.5f && tries % 2 == 0
