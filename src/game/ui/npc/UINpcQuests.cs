@@ -75,7 +75,7 @@ public sealed partial class UINpcQuests : NpcWindow
         var (quest, taken) = Held(player, template);
         var description = quest.ToolTip(player);
         if (taken && quest.rewardItem is { } reward && !player.inventory.InventoryCanAdd(reward.Fresh, 1))
-            description += "\n<color=red>" + LocalizationSystem.LoadLine("Not enough inventory space!") + "</color>";
+            description += "\n<color=red>Not enough inventory space!</color>";
 
         details.Show(quest.translatedName, description, quest.rewardGold, quest.rewardExperience, quest.rewardItem);
         buttonCaption.Text = LocalizationSystem.LoadLine(taken ? "Complete" : "Accept");
