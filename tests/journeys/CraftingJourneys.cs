@@ -52,15 +52,19 @@ public sealed class CraftingJourneys
 
         // The boar is the target already: a click on it looks into it, or first walks up to it.
         // The camera follows the player, so a click waits until the player stands still where the watcher sees it.
-        // Beside the corpse a finger takes turns with the target frame's loot button, which is there because corpses are
-        // small, and with the corpse itself, which walks the player up to it when the button is not yet in reach.
+        // A finger takes turns between the target frame's loot button, which is there because corpses are small, and
+        // the corpse itself.
         for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
             Assert.InRange(tries, 0, 19);
             watcher.Until(_ => Me(watcher)!.State != EntityState.Moving);
             var offset = boar.Position - Me(watcher)!.Position;
-            var (x, y) = device != "computer" && offset.Length() < 1.5f && tries % 2 == 0
-                ? PhoneLootButton
+            var (touch, near) = (device != "computer", offset.Length() < 1.5f);
+
+            // The loot button does nothing while the corpse is out of reach, and a tap on a corpse out of reach only
+            // selects it again, so then a finger taps open ground beside it.
+            var (x, y) = touch && tries % 2 == 0 ? PhoneLootButton
+                : touch && !near ? ScreenPlace(Beside(offset), width, height)
                 : ScreenPlace(offset + new Vector2(0, 0.5f), width, height);
             game.Click(x, y);
             Thread.Sleep(1000);
@@ -118,6 +122,17 @@ public sealed class CraftingJourneys
     }
 
     /// <summary>Where a place so far from the player shows, with the camera on the player.</summary>
+    /// <summary>
+    /// The nearest spot a step from a corpse, relative to the player as the corpse is, where a tap reaches the ground:
+    /// far enough from the corpse not to pick it, clear of the player's own figure, and below a phone's target frame.
+    /// </summary>
+    private static Vector2 Beside(Vector2 corpse) =>
+        Enumerable.Range(0, 16)
+            .Select(step => corpse + 1.3f * new Vector2(MathF.Cos(step * MathF.Tau / 16), MathF.Sin(step * MathF.Tau / 16)))
+            .Where(spot => spot.Y < 1.8f && (MathF.Abs(spot.X) > 0.8f || spot.Y < -0.4f))
+            .DefaultIfEmpty(corpse)
+            .MinBy(spot => spot.Length());
+
     private static (int X, int Y) ScreenPlace(Vector2 offset, int width, int height)
     {
         var perCell = height / (2 * CameraSize);
