@@ -40,16 +40,9 @@ public abstract partial class NetworkComponent : Component
 
     /// <summary>The guard of a server-only operation: <c>if (WarnsWithoutServer()) return;</c></summary>
     protected bool WarnsWithoutServer([CallerMemberName] string operation = "") =>
-        !Network.Server.IsActive && Warn("Server", "server", operation);
+        !Network.Server.IsActive && SideGuard.Warn(GetType(), operation, server: true);
 
     /// <summary>The guard of a client-only operation: <c>if (WarnsWithoutClient()) return;</c></summary>
     protected bool WarnsWithoutClient([CallerMemberName] string operation = "") =>
-        !Network.Client.IsActive && Warn("Client", "client", operation);
-
-    private bool Warn(string tag, string side, string operation)
-    {
-        var signature = Signature.Of(Signature.FindMethod(GetType(), operation));
-        Log.Warning($"[{tag}] function '{signature}' called when {side} was not active");
-        return true;
-    }
+        !Network.Client.IsActive && SideGuard.Warn(GetType(), operation, server: false);
 }

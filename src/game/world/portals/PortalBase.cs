@@ -14,14 +14,7 @@ public abstract class PortalBase : Component
     /// <summary>Carries a player to the destination, who is then not sent on before he steps out of it.</summary>
     public void OnPortal(Player player)
     {
-        if (!IsServer)
-        {
-            var signature = Signature.Of(typeof(PortalBase).GetMethod(nameof(OnPortal))!);
-            Log.Warning($"[Server] function '{signature}' called when server was not active");
-            return;
-        }
-
-        if (destination == null)
+        if ((!IsServer && SideGuard.Warn(GetType(), nameof(OnPortal), server: true)) || destination == null)
             return;
 
         player.lastTeleportedTo = destination;
