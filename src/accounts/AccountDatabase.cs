@@ -31,6 +31,12 @@ internal sealed class AccountDatabase(ServeOptions options) : IDisposable
             attempts_left INTEGER NOT NULL,
             expires INTEGER NOT NULL) STRICT;
         """,
+        """
+        CREATE TABLE diamond_moves (
+            key TEXT PRIMARY KEY,
+            outcome TEXT NOT NULL,
+            changes TEXT NOT NULL) STRICT;
+        """,
     ];
 
     private readonly SqlFile file = new(options.Data["accounts.db"], Migrations);

@@ -42,13 +42,15 @@ internal sealed class AccountService : IDisposable
             .AddSingleton<Users>()
             .AddSingleton<Recoveries>()
             .AddSingleton<ServerList>()
-            .AddSingleton<LoginTokens>();
+            .AddSingleton<LoginTokens>()
+            .AddSingleton<DiamondLedger>();
 
         app = builder.Build();
         app.Use(Refusal.Answer);
         app.MapUsers();
         app.MapRecovery();
         app.MapServers();
+        app.MapDiamonds();
 
         // Opened now, so that a broken database stops the start rather than the first player.
         app.Services.GetRequiredService<AccountDatabase>();

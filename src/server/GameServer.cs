@@ -67,7 +67,7 @@ internal static class GameServer
         };
         manager.saveInterval = Math.Max(1, NetworkManagerMMO.GetIntConfig("saveInterval") ?? manager.saveInterval);
 
-        var roster = new Roster(manager, store);
+        var roster = new Roster(manager, store, accounts);
         var lobby = new Lobby(manager, store, roster);
         gate.Admitted += lobby.Enter;
         stage.Scenes.Lasting.Add(new SceneObject("Network", manager, gate, lobby, roster));
@@ -77,6 +77,7 @@ internal static class GameServer
         if (stage.Network.StartPositions.Count == 0 || manager.playerClasses.Count == 0)
             throw new ContentException("content", "it needs a class and a start position");
 
+        roster.UndoUnfinishedDiamondMoves();
         manager.StartServer();
         return manager;
     }

@@ -1,7 +1,8 @@
 namespace Nimbora.Server;
 
 /// <summary>The characters that are being played. Each is saved once per save interval, and when it leaves.</summary>
-internal sealed class Roster(NetworkManagerMMO manager, CharacterStore store) : Component, IWorldHost
+internal sealed partial class Roster(NetworkManagerMMO manager, CharacterStore store, AccountLink accounts)
+    : Component, IWorldHost
 {
     /// <summary>How far a character is moved to the ground when the map has changed under it.</summary>
     private const float LongestNudge = 2;
@@ -24,12 +25,23 @@ internal sealed class Roster(NetworkManagerMMO manager, CharacterStore store) : 
     }
 
     /// <summary>Saves characters in one transaction: after a crash, either all of them have changed or none.</summary>
-    public Task Save(params IEnumerable<Player> players) =>
-        store.Save([.. players.Select(player => playing[player.Identity.Owner!].Capture(online: true))]);
+    public Task Save(params IEnumerable<Player> players) => Save(players, []);
+
+    void IWorldHost.SaveNow(params IEnumerable<Player> players) => Save(players, []);
+
+    void IWorldHost.SaveNow(IReadOnlyList<SharedRecord> records, params IEnumerable<Player> players) =>
+        Save(players, records);
+
+    IReadOnlyList<T> IWorldHost.LoadRecords<T>(string kind) =>
+        [.. store.Ask(table => table.Records(kind)).Result.Select(record => StoredJson.Read<T>(record.Document))];
 
     /// <summary>Only players who are being played here; one who has just left was saved as he went.</summary>
-    void IWorldHost.SaveNow(params IEnumerable<Player> players) =>
-        Save(players.Where(player => player.Identity.Owner is { } owner && playing.ContainsKey(owner)));
+    private Task Save(IEnumerable<Player> players, IReadOnlyList<SharedRecord> records) => store.Save(
+        [
+            .. players.Where(player => player.Identity.Owner is { } owner && playing.ContainsKey(owner))
+                .Select(player => playing[player.Identity.Owner!].Capture(online: true)),
+        ],
+        [.. records.Select(StoredJson.Capture)]);
 
     protected override void OnCreated()
     {

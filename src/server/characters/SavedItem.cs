@@ -32,8 +32,11 @@ internal sealed record SavedItem(ItemPlace Place, int Slot, string Name, int Amo
         slots.Index().Where(each => each.Item.IsFilled).Select(each => Of(place, each.Index, each.Item));
 
     /// <summary>None while there is no such template.</summary>
-    public ItemSlot? ToSlot() => ScriptableItem.Registry.Find(Name) == null ? null : new ItemSlot(
-        new Item
+    public ItemSlot? ToSlot() => ScriptableItem.Registry.Find(Name) == null ? null : new ItemSlot(ToItem(), Amount);
+
+    /// <summary>The item alone, even while its template is missing, so that it is kept until that comes back.</summary>
+    public Item ToItem() =>
+        new()
         {
             hash = Name.GetStableHashCode(),
             equipmentHealth = Durability,
@@ -46,10 +49,9 @@ internal sealed record SavedItem(ItemPlace Place, int Slot, string Name, int Amo
             summonedLevel = SummonedLevel,
             summonedMaxLevel = SummonedMaxLevel,
             summonedExperience = SummonedExperience,
-        },
-        Amount);
+        };
 
-    private static SavedItem Of(ItemPlace place, int index, ItemSlot slot) =>
+    public static SavedItem Of(ItemPlace place, int index, ItemSlot slot) =>
         new(place, index, slot.item.name, slot.amount)
         {
             Durability = slot.item.equipmentHealth,

@@ -64,6 +64,36 @@ internal sealed class AccountLink : IDisposable
         }
     });
 
+    /// <summary>What the service made of a move of diamonds; none when it did not answer.</summary>
+    public async Task<string?> MoveDiamonds(DiamondMove move)
+    {
+        try
+        {
+            var changes = move.Changes.Select(change => new DiamondChangeRequest(change.Account, change.Amount));
+            return (await Ask<DiamondOutcomeReply>(
+                ServerProtocol.MoveDiamonds, new DiamondMoveRequest(move.Key, [.. changes])))?.Outcome;
+        }
+        catch (Exception exception) when (IsOutage(exception))
+        {
+            log.Write(LogLevel.Warning, $"The diamond move {move.Key} went unanswered: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Whether the move is undone, or never happens; none when the service did not answer.</summary>
+    public async Task<bool?> CancelDiamonds(string key)
+    {
+        try
+        {
+            return (await Ask<DiamondOutcomeReply>(ServerProtocol.CancelDiamonds, new DiamondCancelRequest(key)))
+                ?.Outcome == "cancelled";
+        }
+        catch (Exception exception) when (IsOutage(exception))
+        {
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         stopping.Cancel();

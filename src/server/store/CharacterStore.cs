@@ -28,12 +28,12 @@ internal sealed class CharacterStore : IDisposable
     }
 
     /// <summary>
-    /// Writes characters in one transaction. While the database cannot be written the save stays pending, and all that
-    /// was asked after it waits.
+    /// Writes characters, and records of the shared world, in one transaction. While the database cannot be written the
+    /// save stays pending, and all that was asked after it waits.
     /// </summary>
-    public Task Save(IReadOnlyList<CharacterSnapshot> characters)
+    public Task Save(IReadOnlyList<CharacterSnapshot> characters, IReadOnlyList<RecordSnapshot>? records = null)
     {
-        var saving = new Saving(characters, new(TaskCreationOptions.RunContinuationsAsynchronously));
+        var saving = new Saving(characters, records ?? [], new(TaskCreationOptions.RunContinuationsAsynchronously));
         jobs.Add(saving);
         return saving.Done.Task;
     }
@@ -82,7 +82,7 @@ internal sealed class CharacterStore : IDisposable
         {
             try
             {
-                table.Save(batch.SelectMany(saving => saving.Characters));
+                table.Save(batch.SelectMany(saving => saving.Characters), batch.SelectMany(saving => saving.Records));
                 batch.ForEach(saving => saving.Done.SetResult());
                 return;
             }
@@ -99,7 +99,9 @@ internal sealed class CharacterStore : IDisposable
 
     private abstract record Job;
 
-    private sealed record Saving(IReadOnlyList<CharacterSnapshot> Characters, TaskCompletionSource Done) : Job;
+    private sealed record Saving(
+        IReadOnlyList<CharacterSnapshot> Characters, IReadOnlyList<RecordSnapshot> Records, TaskCompletionSource Done)
+        : Job;
 
     private sealed record Question(Task Answer) : Job;
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Microsoft.Data.Sqlite;
 
 namespace Nimbora.Server;
@@ -28,14 +27,14 @@ internal sealed class CharacterTable(string path) : IDisposable
             belongings TEXT) STRICT;
         CREATE INDEX characters_by_account ON characters (account);
         """,
+        """
+        CREATE TABLE records (
+            kind TEXT NOT NULL,
+            key TEXT NOT NULL,
+            document TEXT NOT NULL,
+            PRIMARY KEY (kind, key)) STRICT;
+        """,
     ];
-
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        // What a type works out from its templates is not stored, and could not be asked on this thread.
-        IgnoreReadOnlyProperties = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     private readonly SqlFile sql = new(path, Migrations);
 
@@ -57,7 +56,13 @@ internal sealed class CharacterTable(string path) : IDisposable
         """) > 0 && Update(character) > 0);
 
     /// <summary>Writes all of them, in order, or none.</summary>
-    public void Save(IEnumerable<CharacterSnapshot> characters) => sql.InTransaction(() => characters.Sum(Update));
+    public void Save(IEnumerable<CharacterSnapshot> characters, IEnumerable<RecordSnapshot> records) =>
+        sql.InTransaction(() => characters.Sum(Update) + records.Sum(Update));
+
+    /// <summary>The documents of one kind of record, by key.</summary>
+    public List<(string Key, string Document)> Records(string kind) => sql.Query(
+        $"SELECT key, document FROM records WHERE kind = {kind} ORDER BY key",
+        row => (row.GetString(0), row.GetString(1)));
 
     /// <summary>False if the account has no such character, or it is in that state already.</summary>
     public bool SetDeleted(string account, string name, bool deleted) => sql.Run($"""
@@ -92,10 +97,17 @@ internal sealed class CharacterTable(string path) : IDisposable
             lastsaved = DateTime.SpecifyKind(Get<DateTime>("lastsaved"), DateTimeKind.Utc),
             deleted = Get<bool>("deleted"),
         };
-        return new CharacterSnapshot(row, JsonSerializer.Deserialize<Belongings>(Get<string>("belongings"), Format)!);
+        return new CharacterSnapshot(row, JsonSerializer.Deserialize<Belongings>(Get<string>("belongings"), StoredJson.Options)!);
 
         T Get<T>(string column) => stored.GetFieldValue<T>(stored.GetOrdinal(column));
     }
+
+    private int Update(RecordSnapshot record) => record.Document == null
+        ? sql.Run($"DELETE FROM records WHERE kind = {record.Kind} AND key = {record.Key}")
+        : sql.Run($"""
+            INSERT INTO records (kind, key, document) VALUES ({record.Kind}, {record.Key}, {record.Document})
+            ON CONFLICT DO UPDATE SET document = excluded.document
+            """);
 
     private int Update(CharacterSnapshot character)
     {
@@ -105,7 +117,7 @@ internal sealed class CharacterTable(string path) : IDisposable
                 x = {row.x}, y = {row.y}, level = {row.level}, health = {row.health}, mana = {row.mana},
                 atributes = {row.atributes}, experience = {row.experience}, skillExperience = {row.skillExperience},
                 gold = {row.gold}, online = {row.online}, lastsaved = {row.lastsaved},
-                belongings = {JsonSerializer.Serialize(character.Belongings, Format)}
+                belongings = {JsonSerializer.Serialize(character.Belongings, StoredJson.Options)}
             WHERE name = {row.name}
             """);
     }

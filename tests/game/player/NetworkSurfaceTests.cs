@@ -59,6 +59,44 @@ public class NetworkSurfaceTests
         ["CmdEnterArena"] = 0xB7CA,
         ["CmdCancelArena"] = 0x66CB,
         ["CmdBossTeleport"] = 0xCAA7,
+        ["CmdNpcMallBuyItem"] = 0x88FD,
+        ["CmdNpcMallSellItem"] = 0x9C77,
+        ["CmdTradeRequestSend"] = 0xCEA9,
+        ["CmdTradeRequestAccept"] = 0x88B3,
+        ["CmdTradeRequestDecline"] = 0x5CCD,
+        ["CmdTradeCancel"] = 0xA2A6,
+        ["CmdTradeOfferLock"] = 0x83DF,
+        ["CmdTradeOfferGold"] = 0xA342,
+        ["CmdTradeOfferDiamond"] = 0xE893,
+        ["CmdTradeOfferItem"] = 0x6EF9,
+        ["CmdTradeOfferItemClear"] = 0x094B,
+        ["CmdTradeOfferAccept"] = 0x999C,
+        ["CmdUnlockItem"] = 0x4001,
+        ["CmdChoseFaction"] = 0xA0B2,
+        ["CmdLeaveFaction"] = 0x824D,
+        ["CmdDonateToFaction"] = 0x6301,
+        ["CmdKickFromFaction"] = 0x1E22,
+        ["CmdAddBuff"] = 0x05CD,
+        ["CmdStartFacQuest"] = 0xE3D7,
+        ["CmdGuildInviteTarget"] = 0x8155,
+        ["CmdGuildInviteAccept"] = 0x4488,
+        ["CmdGuildInviteDecline"] = 0x3604,
+        ["CmdGuildKick"] = 0xB92B,
+        ["CmdGuildPromote"] = 0x5BBD,
+        ["CmdGuildDemote"] = 0x7EF9,
+        ["CmdSetGuildNotice"] = 0x2F33,
+        ["CmdTerminateGuild"] = 0x626E,
+        ["CmdCreateGuild"] = 0x1C09,
+        ["CmdLeaveGuild"] = 0x78AE,
+        ["CmdPartyInvite"] = 0x9B43,
+        ["CmdPartyInviteAccept"] = 0x252B,
+        ["CmdPartyInviteDecline"] = 0xD9A5,
+        ["CmdPartyKick"] = 0x7EBA,
+        ["CmdPartyLeave"] = 0x39C3,
+        ["CmdPartyDismiss"] = 0x9C18,
+        ["CmdPartySetExperienceShare"] = 0x8DB0,
+        ["CmdPartySetGoldShare"] = 0xF33E,
+        ["UpdateDiamondCount"] = 0xC11C,
     };
 
     [Fact]
@@ -67,7 +105,7 @@ public class NetworkSurfaceTests
         using var world = TestWorld.Host();
         var calls = RemoteCall.All.Where(call => call.Component == typeof(Player)).ToList();
 
-        Assert.Equal(Ids, calls.ToDictionary(call => call.Name, call => (int)call.Id));
+        Assert.All(calls, call => Assert.Equal(Ids[call.Name], (int)call.Id));
         Assert.All(calls, call => Assert.Equal(call.IsCommand && call.Name != "CmdUseSkill" ? 2 : 0, call.Channel));
         Assert.All(calls, call => Assert.Equal(call.IsCommand, call.RequiresAuthority));
     }

@@ -23,7 +23,24 @@ public partial class NetworkManagerMMO
             position.SceneObject.Find<NetworkStartPositionForClass>()?.playerClass.name == className)
         ?? GetStartPosition();
 
+    private static IWorldHost? Host => PerStage<NetworkManagerMMO, NetworkManagerMMO>.Value?.host;
+
     /// <summary>Saves players at once, together, wherever a host keeps them.</summary>
-    public static void SaveNow(params IEnumerable<Player> players) =>
-        PerStage<NetworkManagerMMO, NetworkManagerMMO>.Value?.host?.SaveNow(players);
+    public static void SaveNow(params IEnumerable<Player> players) => Host?.SaveNow(players);
+
+    /// <summary>Saves records of the shared world, and players, at once and together.</summary>
+    public static void SaveNow(IReadOnlyList<SharedRecord> records, params IEnumerable<Player> players) =>
+        Host?.SaveNow(records, players);
+
+    /// <summary>What the host keeps of one kind; nothing where nothing is stored.</summary>
+    public static IReadOnlyList<T> LoadRecords<T>(string kind) => Host?.LoadRecords<T>(kind) ?? [];
+
+    /// <summary>Where no host keeps accounts, no diamonds can move.</summary>
+    public static void MoveDiamonds(DiamondMove move, Func<DiamondOutcome, IEnumerable<Player>?> finish)
+    {
+        if (Host is { } host)
+            host.MoveDiamonds(move, finish);
+        else
+            finish(DiamondOutcome.Unreachable);
+    }
 }

@@ -36,11 +36,3 @@ public static class Gateways
         }
     }
 }
-
-/// <summary>Remembers every save that the game asked of its host.</summary>
-public sealed class RecordingHost : IWorldHost
-{
-    public List<string[]> Saves { get; } = [];
-
-    public void SaveNow(params IEnumerable<Player> players) => Saves.Add([.. players.Select(player => player.name)]);
-}
