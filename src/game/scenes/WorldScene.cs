@@ -16,6 +16,8 @@ public static partial class WorldScene
         foreach (var map in maps)
             yield return Zone(map, place => gateways.Build(map, place, drawn: false) ?? ServerPlace(map, place));
         gateways.Link();
+        foreach (var shared in SharedObjects())
+            yield return shared;
     }
 
     /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
@@ -38,6 +40,17 @@ public static partial class WorldScene
 
         gateways.Link();
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
+        foreach (var shared in SharedObjects())
+            yield return shared;
+    }
+
+    /// <summary>What every client holds wherever its player stands: the state that the whole world shares.</summary>
+    public static IEnumerable<SceneObject> SharedObjects()
+    {
+        yield return new SceneObject(
+            "Faction state",
+            new NetworkIdentity { SceneKey = "faction state", Visibility = Visibility.Everyone },
+            new FactionActiveSystem());
     }
 
     /// <summary>Where in the world a map's lower left corner lies.</summary>
