@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Nimbora.Network;
 
 namespace Nimbora.Server.Tests;
@@ -44,7 +43,7 @@ public sealed class DiamondMoveTests : StoreFixture
         var outcomes = new List<DiamondOutcome>();
         var move = Charge();
         ledger.Answer = _ => answer;
-        ledger.AnswersCancelAfter = 1;
+        ledger.CancelsUnanswered = 1;
 
         Host.MoveDiamonds(move, outcome =>
         {
@@ -80,26 +79,4 @@ public sealed class DiamondMoveTests : StoreFixture
             Stage.RunFrame(1 / 30.0);
             Thread.Sleep(1);
         });
-
-    private sealed class FakeLedger : IDiamondLedger
-    {
-        private int cancelsUnanswered;
-
-        public Func<DiamondMove, string?> Answer { get; set; } = _ => "moved";
-
-        public int AnswersCancelAfter { set => cancelsUnanswered = value; }
-
-        public ConcurrentQueue<string> Cancelled { get; } = [];
-
-        public Task<string?> MoveDiamonds(DiamondMove move) => Task.Run(() => Answer(move));
-
-        public Task<bool?> CancelDiamonds(string key)
-        {
-            if (Interlocked.Decrement(ref cancelsUnanswered) >= 0)
-                return Task.FromResult<bool?>(null);
-
-            Cancelled.Enqueue(key);
-            return Task.FromResult<bool?>(true);
-        }
-    }
 }
