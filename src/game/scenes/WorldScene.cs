@@ -16,6 +16,7 @@ public static partial class WorldScene
         foreach (var map in maps)
             yield return Zone(map, place => gateways.Build(map, place, drawn: false) ?? ServerPlace(map, place));
         gateways.Link();
+        yield return MallSystem.Build();
     }
 
     /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
@@ -38,6 +39,7 @@ public static partial class WorldScene
 
         gateways.Link();
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
+        yield return MallSystem.Build();
     }
 
     /// <summary>Where in the world a map's lower left corner lies.</summary>
