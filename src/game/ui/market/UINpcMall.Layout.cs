@@ -7,23 +7,23 @@ public sealed partial class UINpcMall
     public UINpcMall()
     {
         var phone = Theme.Device == DeviceType.Phone;
-        var listHeight = phone ? 150 : 330;
+        var listHeight = phone ? 150 : 300;
         sellSlot = UINpcItemSlot.Create(SellSlotKind);
         content = Column(Theme.TightGap);
         emptyText = Label("Nothing on offer matches.", Theme.Small).Centred();
-        listPanel = Column(Theme.TightGap,
-            ScrollView(listHeight, Column(0, content, emptyText)),
-            Row(Theme.Gap,
-                PageLeft = SmallButton("icons/arrow_left"),
-                pageIndexTxt = Label("1/1", Theme.Figure).Centred().Sized(64),
-                PageRight = SmallButton("icons/arrow_right"),
-                Spacer(),
-                Label("Your gold", Theme.Small),
-                UINpcTrading.Price(goldAmount = Label("0", Theme.Figure))));
+        listPanel = ScrollView(listHeight, Column(0, content, emptyText)).SceneObject;
+        var pages = Row(Theme.Gap,
+            PageLeft = SmallButton("icons/arrow_left"),
+            pageIndexTxt = Label("1/1", Theme.Figure).Centred().Sized(64),
+            PageRight = SmallButton("icons/arrow_right"),
+            Spacer(),
+            Label("Your gold", Theme.Small),
+            UINpcTrading.Price(goldAmount = Label("0", Theme.Figure)),
+            openSellPanelButton = Button("Sell"));
         sellPanel = Well(
             Label(phone ? "Drag an item from your bag into the slot." : "Drag an item from your bag into the slot below.",
                 Theme.Small),
-            phone ? UIBagSlots.Build(112) : new SceneObject("No bag"),
+            phone ? UIBagSlots.Build(64) : new SceneObject("No bag"),
             Row(Theme.Gap,
                 sellSlot.parts,
                 sellAmountInput = UINpcTrading.AmountField(),
@@ -38,10 +38,10 @@ public sealed partial class UINpcMall
                     ev = Button("All"), bi = Button("Items"), eq = Button("Equipment"),
                     Spacer(),
                     Icon("icons/search"),
-                    searchBar = InputField("Search by name").Sized(phone ? 170 : 220),
-                    openSellPanelButton = Button("Sell")),
+                    searchBar = InputField("Search by name").Sized(phone ? 200 : 210)),
                 listPanel,
-                sellPanel).Sized(phone ? 620 : 660).Hidden());
+                sellPanel,
+                pages).Sized(phone ? 600 : 580).Hidden());
         ToolTip(openSellPanelButton, "Tooltip: market sell");
     }
 
@@ -50,7 +50,7 @@ public sealed partial class UINpcMall
     /// <summary>Said in place of the rows when no offer passes the filters.</summary>
     public Label emptyText { get; }
 
-    /// <summary>The list with its page arrows, which the sell panel covers on a phone.</summary>
+    /// <summary>The list, whose place the sell panel takes on a phone.</summary>
     public SceneObject listPanel { get; }
 
     public SceneObject sellPanel { get; }

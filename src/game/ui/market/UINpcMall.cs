@@ -55,8 +55,9 @@ public sealed partial class UINpcMall : NpcWindow
     /// <summary>The answer to the page count: the last page's index, -1 when nothing matches.</summary>
     public void ReceivePageNum(int numPages)
     {
-        pageIndex = pageIndex < 0 ? 0 : Math.Min(pageIndex, numPages);
-        pageIndexTxt.Text = $"{pageIndex + 1}/{numPages + 1}";
+        // Never below the first page, even when there is none, which the label counts as page 0 of 0.
+        pageIndex = Math.Max(0, Math.Min(pageIndex, numPages));
+        pageIndexTxt.Text = $"{Math.Min(pageIndex, numPages) + 1}/{numPages + 1}";
         MallSystem.instance?.GetElements(State, searchValue, pageIndex);
     }
 

@@ -49,7 +49,6 @@ public sealed class UIPlayerMallSlot : Component
             Row(Theme.TightGap, Icon("icons/coin"), price),
             buy);
         name.Overflow = TextOverflow.Ellipsis;
-        slot.Button.Interactable = false;
         return row.With(new UIPlayerMallSlot
         {
             tooltip = slot.ToolTip,
