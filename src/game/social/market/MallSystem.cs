@@ -62,5 +62,5 @@ public sealed partial class MallSystem : NetworkComponent
 
     private void ShowPageNumber(int numPages) => receivePageNumber?.Invoke(numPages);
 
-    private void ShowElements(UIMallElement[] elements) => receiveElements?.Invoke(elements);
+    private void ShowElements(UIMallElement[] elements) => receiveElements?.Invoke(elements ?? []);
 }

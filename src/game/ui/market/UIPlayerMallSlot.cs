@@ -31,7 +31,7 @@ public sealed class UIPlayerMallSlot : Component
         (tooltip.Enabled, tooltip.text) = (true, new ItemSlot(item, 1).ToolTip());
         nameText.Text = item.translatedName;
         amountText.Text = $"x{element.amount}";
-        priceText.Text = $"{element.price} {LocalizationSystem.LoadLine("Gold")}";
+        priceText.Text = $"{element.price} gold";
         mergeOverlay.Active = item.mergeable;
         if (item.mergeable)
             mergeLvl.Text = "x" + item.merge_level();
