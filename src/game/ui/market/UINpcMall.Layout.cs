@@ -21,9 +21,9 @@ public sealed partial class UINpcMall
             UINpcTrading.Price(goldAmount = Label("0", Theme.Figure)),
             openSellPanelButton = Button("Sell"));
         sellPanel = Well(
-            Label(phone ? "Drag an item from your bag into the slot." : "Drag an item from your bag into the slot below.",
-                Theme.Small),
-            phone ? UIBagSlots.Build(64) : new SceneObject("No bag"),
+            Label("Drag an item from your bag into the slot below.", Theme.Small),
+            // A computer drags from the bag's own window, which opens beside the market.
+            Theme.IsTouch ? UIBagSlots.Build(phone ? 64 : 120) : new SceneObject("No bag"),
             Row(Theme.Gap,
                 sellSlot.parts,
                 sellAmountInput = UINpcTrading.AmountField(),

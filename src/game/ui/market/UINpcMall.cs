@@ -93,7 +93,7 @@ public sealed partial class UINpcMall : NpcWindow
         goldAmount.Text = $"{player.gold}";
         openSellPanelButton.Clicked.SetListener(() => sellPanel.Active = !sellPanel.Active);
 
-        // On a phone the sell panel's bag takes the list's place.
+        // On touch the sell panel's bag takes the list's place.
         listPanel.Active = !Theme.IsTouch || !sellPanel.Active;
         if (!searchBar.HasFocus && searchBar.Text != searchValue)
         {
