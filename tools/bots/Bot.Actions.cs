@@ -57,6 +57,7 @@ public sealed partial class Bot
         if (call.Id == Warp.Value.Id && seen.TryGetValue(call.Identity, out var moved))
             moved.Warp(fields.Over(call.Arguments).ReadVector2());
         Hear(call);
+        SeeMarketPage(call);
     }
 
     private void Act()

@@ -20,12 +20,15 @@ public sealed partial class SeenObject
 
     internal SeenObject(ObjectSpawn spawn)
     {
-        Id = spawn.Identity;
+        (Id, Source) = (spawn.Identity, spawn.Source);
         (Kind, Name) = Prototypes.GetValueOrDefault(spawn.Source, (ObjectKind.Other, ""));
         Walk(spawn.Position, spawn.Position, 0);
     }
 
     public uint Id { get; }
+
+    /// <summary>What it was made from: the hash of its prototype's name, or of a scene object's key.</summary>
+    public uint Source { get; }
 
     public ObjectKind Kind { get; }
 

@@ -39,6 +39,9 @@ public partial class Player
 
         foreach (var buff in buffs.Where(buff => buff.BuffTimeRemaining() > 0))
             buff.data.SpawnEffect(this, this);
+
+        // What was sold or ran out while the seller was away is settled as the seller comes in.
+        MallSystem.instance?.ApplyMallSoldAndExpired(name);
     }
 
     /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>

@@ -55,6 +55,7 @@ public static class Hud
 
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;
+        villagers.Market.inventory = equipment.panel;
         var arena = new ArenaUI();
         var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
         if (Theme.IsTouch)
@@ -77,6 +78,8 @@ public static class Hud
             androidNpcDialogue = villagers.Dialogue,
             pcNpcTrading = villagers.Trading,
             androidNpcTrading = villagers.Trading,
+            pcNpcMall = villagers.Market,
+            androidNpcMall = villagers.Market,
             pcArena = arena,
             androidArena = arena,
             pcChat = chat,

@@ -51,6 +51,7 @@ public static partial class WorldScene
             "Faction state",
             new NetworkIdentity { SceneKey = "faction state", Visibility = Visibility.Everyone },
             new FactionActiveSystem());
+        yield return MallSystem.Build();
     }
 
     /// <summary>Where in the world a map's lower left corner lies.</summary>

@@ -37,12 +37,16 @@ public sealed class TestWorld : TestPeer
         return world;
     }
 
-    public Player SpawnPlayer(Vector2 position = default, int level = 1, ClientConnection? connection = null)
+    /// <param name="shape">Changes the character before it enters the world, as it was stored.</param>
+    public Player SpawnPlayer(
+        Vector2 position = default, int level = 1, ClientConnection? connection = null, string? name = null,
+        Action<Player>? shape = null)
     {
         connection ??= Server.Connections.FirstOrDefault(each => each.Player == null) ?? ConnectSilentClient();
-        var player = Fixtures.Hero.CreateCharacter($"Hero{++count}");
+        var player = Fixtures.Hero.CreateCharacter(name ?? $"Hero{++count}");
         (player.Transform.Position, player.level) = (position, level);
         player.health = player.healthMax;
+        shape?.Invoke(player);
         Server.AddPlayer(connection, player.SceneObject);
         RunFrames();
         return player;

@@ -39,6 +39,13 @@ public sealed class SingletonConflictManager : Component
 
     public UINpcTrading? androidNpcTrading { get; init; }
 
+    public UINpcMall? pcNpcMall { get; init; }
+
+    public UINpcMall? androidNpcMall { get; init; }
+
+    /// <summary>The player market's window of this device, into whose sell slot the bag's drop writes.</summary>
+    public UINpcMall? npcMall { get => field ?? Pick(pcNpcMall, androidNpcMall); private set; }
+
     public ArenaUI? pcArena { get; init; }
 
     public ArenaUI? androidArena { get; init; }
@@ -87,6 +94,7 @@ public sealed class SingletonConflictManager : Component
         loot = Pick(pcLoot, androidLoot);
         npcDialogue = Pick(pcNpcDialogue, androidNpcDialogue);
         npcTrading = Pick(pcNpcTrading, androidNpcTrading);
+        npcMall = Pick(pcNpcMall, androidNpcMall);
         arena = Pick(pcArena, androidArena);
         chat = Pick(pcChat, androidChat);
     }

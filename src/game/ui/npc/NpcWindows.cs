@@ -1,12 +1,13 @@
 namespace Nimbora.Game;
 
 /// <summary>The villagers' dialogue and the windows of their services, wired to each other.</summary>
-public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpcTrading Trading)
+public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpcTrading Trading, UINpcMall Market)
 {
     public static NpcWindows Build()
     {
         var (trading, bank, repair, merge) = (new UINpcTrading(), new UIBank(), new UINpcRepair(), new UINpcMerge());
         var (revive, quests, daily) = (new UINpcRevive(), new UINpcQuests(), new UINpcDailyQuests());
+        var market = new UINpcMall();
         var dialogue = new UINpcDialogue
         {
             npcTradingPanel = trading,
@@ -16,12 +17,13 @@ public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpc
             npcRepairPanel = repair,
             npcMergePanel = merge,
             npcRevivePanel = revive,
+            npcPlayerMallPanel = market,
         };
         dialogue.OfferOwnServices();
 
         var layer = new ToolController(Layouts.Windows(
             dialogue.SceneObject, trading.SceneObject, bank.SceneObject, repair.SceneObject, merge.SceneObject, revive.SceneObject,
-            quests.SceneObject, daily.SceneObject));
-        return new NpcWindows(layer.SceneObject, dialogue, trading);
+            quests.SceneObject, daily.SceneObject, market.SceneObject));
+        return new NpcWindows(layer.SceneObject, dialogue, trading, market);
     }
 }

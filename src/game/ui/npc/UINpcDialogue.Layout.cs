@@ -16,6 +16,7 @@ public sealed partial class UINpcDialogue
                     questsButton = ServiceButton("Quests", "Tooltip: quests"),
                     dailyQuestButton = ServiceButton("Daily Quest", "Tooltip: daily quest"),
                     bankButton = ServiceButton("Bank", "Tooltip: bank"),
+                    playerMallButton = ServiceButton("Market", "Tooltip: market"),
                     reviveButton = ServiceButton("Revive", "Tooltip: revive"),
                     repairButton = ServiceButton("Repair", "Tooltip: repair"),
                     mergeButton = ServiceButton("Merge", "Tooltip: merge"))).Hidden());

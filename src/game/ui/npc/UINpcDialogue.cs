@@ -28,6 +28,8 @@ public sealed partial class UINpcDialogue : NpcWindow
 
     public Button reviveButton { get; }
 
+    public Button playerMallButton { get; }
+
     public NpcWindow? npcTradingPanel { get; init; }
 
     public NpcWindow? npcQuestPanel { get; init; }
@@ -41,6 +43,8 @@ public sealed partial class UINpcDialogue : NpcWindow
     public NpcWindow? npcMergePanel { get; init; }
 
     public NpcWindow? npcRevivePanel { get; init; }
+
+    public NpcWindow? npcPlayerMallPanel { get; init; }
 
     /// <summary>How many service buttons the last frame showed.</summary>
     public int numOfActivatedButton { get; private set; }
@@ -61,6 +65,9 @@ public sealed partial class UINpcDialogue : NpcWindow
         // Alone, the quest of the day keeps the dialogue, whose words tell what the villager offers.
         Offer(dailyQuestButton, npc => npc.offersDailyQuest, npcDailyQuestPanel, opensAlone: false);
         Offer(bankButton, npc => npc.offersBankManagement, npcBankPanel);
+
+        // Alone, the market keeps the dialogue too, as the quest of the day does.
+        Offer(playerMallButton, npc => npc.offersPlayerMallAccess, npcPlayerMallPanel, opensAlone: false);
         Offer(reviveButton, npc => npc.offersSummonableRevive, npcRevivePanel);
         Offer(repairButton, npc => npc.offersEquipmentRepair, npcRepairPanel);
         Offer(mergeButton, npc => npc.offersEquipmentMerge, npcMergePanel);
