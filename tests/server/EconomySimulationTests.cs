@@ -21,12 +21,25 @@ public sealed class EconomySimulationTests : IDisposable
         {
             var name = $"Trader{i}";
             ledger[name] = StartingDiamonds;
-            realm.Create(name, player => (player.level, player.gold) = (25, StartingGold));
+            realm.Create(name, Equip);
             playing[name] = realm.Enter(name);
         }
     }
 
     public void Dispose() => realm.Dispose();
+
+    private static MallSystem Market => MallSystem.instance!;
+
+    private Npc Trader => realm.Stage.Scenes.FindAll<Npc>().First(npc => npc.name == "Trader Melite");
+
+    private static void Equip(Player player)
+    {
+        (player.level, player.gold) = (25, StartingGold);
+        var bag = player.inventory.inventory;
+        var free = Enumerable.Range(0, bag.Count).Where(index => bag[index].amount == 0).ToList();
+        bag[free[0]] = new ItemSlot(ScriptableItem.Registry.Find("Boar Hide")!.Fresh, 20);
+        bag[free[1]] = new ItemSlot(ScriptableItem.Registry.Find("Raven Feather")!.Fresh, 10);
+    }
 
     [Theory]
     [InlineData(7)]
@@ -37,7 +50,7 @@ public sealed class EconomySimulationTests : IDisposable
         var before = Holdings();
         var steps = new List<string>();
 
-        for (var step = 0; step < 60; step++)
+        for (var step = 0; step < 80; step++)
         {
             var name = $"Trader{random.Next(1, Players + 1)}";
             steps.Add(Act(random, name));
@@ -52,6 +65,7 @@ public sealed class EconomySimulationTests : IDisposable
 
         Assert.True(before == Holdings(), $"After {string.Join(", ", steps)}: {before} became {Holdings()}");
         Assert.Contains(steps, step => step.Contains("stakes") && !step.EndsWith(" 0"));
+        Assert.Contains(steps, step => step.Contains(" buys ") && !step.EndsWith("paying 0"));
     }
 
     private string Act(Random random, string name)
@@ -62,8 +76,12 @@ public sealed class EconomySimulationTests : IDisposable
             return $"{name} comes back";
         }
 
-        switch (random.Next(3))
+        switch (random.Next(5))
         {
+            case 3:
+                return List(random, player);
+            case 4:
+                return Buy(random, player);
             case 0:
                 realm.Leave(player);
                 playing[name] = null;
@@ -78,6 +96,45 @@ public sealed class EconomySimulationTests : IDisposable
                 Step(player, Door(enter: false));
                 return $"{name} walks out of the arena";
         }
+    }
+
+    private string List(Random random, Player player)
+    {
+        var bag = player.inventory.inventory;
+        var goods = Enumerable.Range(0, bag.Count).Where(index => bag[index].amount > 0 && bag[index].item.sellable
+            && bag[index].item.data is not SummonableItem).ToList();
+        if (goods.Count == 0)
+            return $"{player.name} has nothing to sell";
+
+        var slot = goods[random.Next(goods.Count)];
+        var (amount, price) = (random.Next(1, bag[slot].amount + 1), random.Next(1, 300));
+        StandAtTrader(player);
+        realm.ClientOf(player).CmdNpcMallSellItem(slot, amount, price);
+        realm.RunFrames(3);
+        return $"{player.name} lists {amount} of slot {slot} for {price}";
+    }
+
+    private string Buy(Random random, Player player)
+    {
+        StandAtTrader(player);
+        var window = realm.ClientOf(player).Stage.Scenes.Find<MallSystem>()!;
+        UIMallElement[]? shown = null;
+        window.receiveElements = elements => shown = elements;
+        window.GetElements(ElementType.Everything, "", random.Next(3));
+        realm.RunUntil(() => shown != null);
+        if (shown is not { Length: > 0 } page)
+            return $"{player.name} finds nothing to buy";
+
+        var (choice, gold) = (page[random.Next(page.Length)], player.gold);
+        realm.ClientOf(player).CmdNpcMallBuyItem(choice.index);
+        realm.RunFrames(3);
+        return $"{player.name} buys listing {choice.index} for {choice.mallElement.price}, paying {gold - player.gold}";
+    }
+
+    private void StandAtTrader(Player player)
+    {
+        Step(player, Trader.Position + new Vector2(0.5f, 0));
+        (player.target, player.state) = (Trader, EntityState.Idle);
     }
 
     private Vector2 Door(bool enter) =>
@@ -104,6 +161,8 @@ public sealed class EconomySimulationTests : IDisposable
             (gold, items) = (gold + heldGold, items + heldItems);
         }
 
+        gold += Market.soldElements.Sum(listing => (long)listing.price);
+        items += Market.toSellElements.Concat(Market.expiredElements).Sum(listing => listing.amount);
         return (gold, ledger.Total, items);
     }
 
