@@ -1,0 +1,58 @@
+namespace Nimbora.Game;
+
+/// <summary>One member of the party window: who it is, how it is doing, and what the local player may do about it.</summary>
+public sealed partial class UIPartyMemberSlot : Component
+{
+    /// <summary>The prototype of a member's row, which the window balances.</summary>
+    public static readonly Prototype Template = new("Party member", () => new UIPartyMemberSlot().SceneObject);
+
+    private readonly Label actionLabel;
+
+    public Image icon { get; }
+
+    public Label nameText { get; }
+
+    /// <summary>Shown on the master's row alone.</summary>
+    public SceneObject masterIndicatorText { get; }
+
+    public Label levelText { get; }
+
+    public Label guildText { get; }
+
+    /// <summary>Dismiss on the master's own row, Leave on one's own, Kick on the others' for the master.</summary>
+    public Button actionButton { get; }
+
+    public Slider healthSlider { get; }
+
+    public Slider manaSlider { get; }
+
+    /// <summary>
+    /// Fills the row of member <paramref name="index"/>. Of a member who is not near enough to be here, the row keeps
+    /// what it showed last.
+    /// </summary>
+    public void Show(Player player, int index, string member)
+    {
+        nameText.Text = member;
+        masterIndicatorText.Active = index == 0;
+        if (Player.onlinePlayers.TryGetValue(member, out var other))
+        {
+            levelText.Text = "Lv." + other.level;
+            guildText.Text = other.Guild.name ?? "";
+            healthSlider.Value = other.HealthPercent();
+            manaSlider.Value = other.ManaPercent();
+        }
+
+        var (caption, action) = ActionFor(player, index, member);
+        actionButton.SceneObject.Active = action != null;
+        if (action == null)
+            return;
+
+        actionLabel.Text = caption;
+        actionButton.Clicked.SetListener(action);
+    }
+
+    private static (string, Action?) ActionFor(Player player, int index, string member) =>
+        member == player.name ? index == 0 ? ("Dismiss", player.CmdPartyDismiss) : ("Leave", player.CmdPartyLeave)
+        : player.party.master == player.name ? ("Kick", () => player.CmdPartyKick(member))
+        : ("", null);
+}
