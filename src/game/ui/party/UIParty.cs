@@ -28,6 +28,10 @@ public sealed partial class UIParty : Component
 
     public Toggle goldShareToggle { get; }
 
+    private static readonly Action<bool> Unheard = _ => { };
+    private Latest<int> shownCount;
+    private Action<bool>? askExperience, askGold;
+
     protected override void FrameUpdate()
     {
         if (Player.LocalPlayer is not { } player)
@@ -45,16 +49,21 @@ public sealed partial class UIParty : Component
     private void Refresh(Player player)
     {
         var members = player.InParty() ? player.party.members ?? [] : [];
-        currentCapacityText.Text = members.Length.ToString(CultureInfo.InvariantCulture);
+        if (shownCount.ChangesTo(members.Length))
+            currentCapacityText.Text = members.Length.ToString(CultureInfo.InvariantCulture);
         cover.Active = members.Length == 0;
         UIUtils.BalanceChildren(slotTemplate, members.Length, memberContent);
-        foreach (var (i, member) in members.Index())
-            memberContent.Children[i].Get<UIPartyMemberSlot>().Show(player, i, member);
+        for (var i = 0; i < members.Length; i++)
+            memberContent.Children[i].Get<UIPartyMemberSlot>().Show(player, i, members[i]);
 
         var leads = player.InParty() && player.party.master == player.name;
-        Follow(experienceShareToggle, leads, player.party.shareExperience, player.CmdPartySetExperienceShare);
-        Follow(goldShareToggle, leads, player.party.shareGold, player.CmdPartySetGoldShare);
+        Follow(experienceShareToggle, leads, player.party.shareExperience, askExperience ??= AskExperienceShare);
+        Follow(goldShareToggle, leads, player.party.shareGold, askGold ??= AskGoldShare);
     }
+
+    private static void AskExperienceShare(bool value) => Player.LocalPlayer?.CmdPartySetExperienceShare(value);
+
+    private static void AskGoldShare(bool value) => Player.LocalPlayer?.CmdPartySetGoldShare(value);
 
     /// <summary>
     /// Shows the party's setting without sending it back: only a click that changes the toggle asks the server.
@@ -62,7 +71,7 @@ public sealed partial class UIParty : Component
     private static void Follow(Toggle toggle, bool interactable, bool value, Action<bool> ask)
     {
         toggle.Interactable = interactable;
-        toggle.Changed.SetListener(_ => { });
+        toggle.Changed.SetListener(Unheard);
         toggle.IsOn = value;
         toggle.Changed.SetListener(ask);
     }

@@ -19,9 +19,13 @@ public sealed partial class UIPartyHUD : PlayerPanel
 
     protected override void Refresh(Player player)
     {
-        var others = (player.party.members ?? []).Where(member => member != player.name).ToArray();
-        UIUtils.BalanceChildren(slotTemplate, others.Length, memberContent);
-        foreach (var (i, member) in others.Index())
-            memberContent.Children[i].Get<UIPartyHUDMemberSlot>().Show(player, member, alphaCurve);
+        var members = player.party.members ?? [];
+        UIUtils.BalanceChildren(slotTemplate, members.Length - (player.party.Contains(player.name) ? 1 : 0), memberContent);
+        var i = 0;
+        foreach (var member in members)
+        {
+            if (member != player.name)
+                memberContent.Children[i++].Get<UIPartyHUDMemberSlot>().Show(player, member, alphaCurve);
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class UIPartyHUDMemberSlot : Component
 
     /// <summary>The bars' own pictures, which fade with distance.</summary>
     private readonly Image[] faded;
+    private Action? select;
+    private string member = "";
 
     public Button backgroundButton { get; }
 
@@ -31,7 +33,7 @@ public sealed partial class UIPartyHUDMemberSlot : Component
     /// </summary>
     public void Show(Player player, string member, Curve alphaCurve)
     {
-        nameText.Text = member;
+        nameText.Text = this.member = member;
         masterIndicatorText.Active = member == player.party.master;
         var (distance, range) = (float.PositiveInfinity, player.VisRange());
         if (Player.onlinePlayers.TryGetValue(member, out var other))
@@ -41,7 +43,7 @@ public sealed partial class UIPartyHUDMemberSlot : Component
             (distance, range) = (Vector2.Distance(player.Transform.Position, other.Transform.Position), other.VisRange());
         }
 
-        backgroundButton.Clicked.SetListener(() => Select(member));
+        backgroundButton.Clicked.SetListener(select ??= Select);
         var alpha = alphaCurve.At(range > 0 ? distance / range : 1);
         icon.Color = icon.Color with { A = alpha };
         foreach (var image in faded)
@@ -49,7 +51,7 @@ public sealed partial class UIPartyHUDMemberSlot : Component
     }
 
     /// <summary>The member may have gone since the frame was drawn, and then nothing is asked.</summary>
-    private static void Select(string member)
+    private void Select()
     {
         if (Player.LocalPlayer is { } player && Player.onlinePlayers.TryGetValue(member, out var other))
             player.CmdSetTarget(other.Identity);

@@ -7,6 +7,9 @@ public sealed partial class UIPartyMemberSlot : Component
     public static readonly Prototype Template = new("Party member", () => new UIPartyMemberSlot().SceneObject);
 
     private readonly Label actionLabel;
+    private Action? dismiss, leave, kick;
+    private string member = "";
+    private Latest<int> shownLevel;
 
     public Image icon { get; }
 
@@ -32,11 +35,12 @@ public sealed partial class UIPartyMemberSlot : Component
     /// </summary>
     public void Show(Player player, int index, string member)
     {
-        nameText.Text = member;
+        nameText.Text = this.member = member;
         masterIndicatorText.Active = index == 0;
         if (Player.onlinePlayers.TryGetValue(member, out var other))
         {
-            levelText.Text = "Lv." + other.level;
+            if (shownLevel.ChangesTo(other.level))
+                levelText.Text = "Lv." + other.level;
             guildText.Text = other.Guild.name ?? "";
             healthSlider.Value = other.HealthPercent();
             manaSlider.Value = other.ManaPercent();
@@ -51,8 +55,15 @@ public sealed partial class UIPartyMemberSlot : Component
         actionButton.Clicked.SetListener(action);
     }
 
-    private static (string, Action?) ActionFor(Player player, int index, string member) =>
-        member == player.name ? index == 0 ? ("Dismiss", player.CmdPartyDismiss) : ("Leave", player.CmdPartyLeave)
-        : player.party.master == player.name ? ("Kick", () => player.CmdPartyKick(member))
+    private (string, Action?) ActionFor(Player player, int index, string member) =>
+        member == player.name ? index == 0 ? ("Dismiss", dismiss ??= Dismiss) : ("Leave", leave ??= Leave)
+        : player.party.master == player.name ? ("Kick", kick ??= Kick)
         : ("", null);
+
+    private static void Dismiss() => Player.LocalPlayer?.CmdPartyDismiss();
+
+    private static void Leave() => Player.LocalPlayer?.CmdPartyLeave();
+
+    /// <summary>Kicks the member whom the row shows when it is pressed.</summary>
+    private void Kick() => Player.LocalPlayer?.CmdPartyKick(member);
 }
