@@ -4,15 +4,21 @@ namespace Nimbora.Game;
 
 public sealed partial class UIPartyHUDMemberSlot
 {
+    /// <summary>A phone's frames are the slimmest, so that a party of eight fits between its target frame and its foot.</summary>
+    private static bool Slim => Theme.Device == DeviceType.Phone;
+
     public UIPartyHUDMemberSlot()
     {
         var name = NameLabel();
-        name.FontSize = 15;
-        var bars = Column(2,
-            Row(Theme.TightGap, masterIndicatorText = UIPartyMemberSlot.MasterMark(), name.SceneObject.Growing()),
-            healthSlider = Thin(Theme.Health, 12),
-            manaSlider = Thin(Theme.Mana, 10));
-        backgroundButton = RowButton(icon = Icon("icons/character"), bars.Growing()).With(this);
+        name.FontSize = Slim ? 14 : 15;
+        var bars = Column(Slim ? 1 : 2,
+            Row(Theme.TightGap, name.SceneObject.Growing(), masterIndicatorText = UIPartyMemberSlot.MasterMark()),
+            healthSlider = Thin(Theme.Health, Slim ? 12 : 16),
+            manaSlider = Thin(Theme.Mana, Slim ? 10 : 12));
+        icon = Slim ? null : Icon("icons/character");
+        backgroundButton = (icon == null ? RowButton(bars.Growing()) : RowButton(icon, bars.Growing())).With(this);
+        if (Slim)
+            backgroundButton.SceneObject.Widget.MinSize = new(0, 0);
         nameText = name;
         (healthDistanceImage, manaDistanceImage) = (healthSlider.SceneObject.Get<Image>(), manaSlider.SceneObject.Get<Image>());
         faded = [.. healthSlider.SceneObject.FindAllInChildren<Image>(), .. manaSlider.SceneObject.FindAllInChildren<Image>()];

@@ -13,7 +13,8 @@ public sealed partial class UIPartyHUDMemberSlot : Component
 
     public Button backgroundButton { get; }
 
-    public Image icon { get; }
+    /// <summary>None on a phone, whose frames have no room for it.</summary>
+    public Image? icon { get; }
 
     public Label nameText { get; }
 
@@ -45,7 +46,7 @@ public sealed partial class UIPartyHUDMemberSlot : Component
 
         backgroundButton.Clicked.SetListener(select ??= Select);
         var alpha = alphaCurve.At(range > 0 ? distance / range : 1);
-        icon.Color = icon.Color with { A = alpha };
+        icon?.Color = icon.Color with { A = alpha };
         foreach (var image in faded)
             image.Color = image.Color with { A = alpha };
     }

@@ -6,7 +6,7 @@ public sealed partial class UIPartyMemberSlot
 {
     private const float NameWidth = 150;
     private const float BarWidth = 120;
-    private const float ButtonWidth = 104;
+    private const float ButtonWidth = 116;
 
     /// <summary>What a row takes across at least: its parts, the gaps between them, and its frame.</summary>
     public const float Width = 32 + NameWidth + BarWidth + ButtonWidth + 5 * Theme.Gap + 18;
