@@ -75,9 +75,16 @@ public partial class Player
     public bool IsAlliedWith(Player other) =>
         other.Guild.name == Guild.name || GetPartyMembersInProximity().Contains(other);
 
-    /// <summary>A master who goes dismisses the party, and anyone else leaves it, so no party names one who is gone.</summary>
+    /// <summary>
+    /// A master who goes dismisses the party, and anyone else leaves it, so no party names one who is gone. What the
+    /// player asked of others goes with it: an invitation would otherwise wait for someone who is not there, or for
+    /// whoever comes back under the name.
+    /// </summary>
     private void LeavePartyOnDeparture()
     {
+        foreach (var other in onlinePlayers.Values.Where(other => other.partyInviteFrom == name))
+            other.partyInviteFrom = "";
+
         if (!InParty())
             return;
 

@@ -34,6 +34,9 @@ public sealed partial class UIPartyHUDMemberSlot : Component
     /// </summary>
     public void Show(Player player, string member, Curve alphaCurve)
     {
+        // A frame that comes to show another member knows nothing of it until it is here.
+        if (member != this.member)
+            (healthSlider.Value, manaSlider.Value) = (0, 0);
         nameText.Text = this.member = member;
         masterIndicatorText.Active = member == player.party.master;
         var (distance, range) = (float.PositiveInfinity, player.VisRange());

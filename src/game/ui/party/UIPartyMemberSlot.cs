@@ -31,10 +31,12 @@ public sealed partial class UIPartyMemberSlot : Component
 
     /// <summary>
     /// Fills the row of member <paramref name="index"/>. Of a member who is not near enough to be here, the row keeps
-    /// what it showed last.
+    /// what it showed last of that member.
     /// </summary>
     public void Show(Player player, int index, string member)
     {
+        if (member != this.member)
+            Forget();
         nameText.Text = this.member = member;
         masterIndicatorText.Active = index == 0;
         if (Player.onlinePlayers.TryGetValue(member, out var other))
@@ -53,6 +55,16 @@ public sealed partial class UIPartyMemberSlot : Component
 
         actionLabel.Text = caption;
         actionButton.Clicked.SetListener(action);
+    }
+
+    /// <summary>
+    /// A row that comes to show another member, as when one before it has left, starts blank rather than with what it
+    /// knew of the one it showed before.
+    /// </summary>
+    private void Forget()
+    {
+        (levelText.Text, guildText.Text, shownLevel) = ("", "", default);
+        (healthSlider.Value, manaSlider.Value) = (0, 0);
     }
 
     private (string, Action?) ActionFor(Player player, int index, string member) =>

@@ -17,6 +17,21 @@ public sealed class PartyPanelTests : PartyRealm
     }
 
     [Fact]
+    public void A_row_that_comes_to_show_a_member_who_is_not_here_shows_nothing_of_the_one_before()
+    {
+        var (ann, bob, far) = (Enter(), Enter(new(1, 0)), Enter(new(35, 35)));
+        Join(ann, bob);
+        Join(ann, far);
+        Rows(ann.Client);
+        var second = PartyWindow(ann.Client).memberContent.Children[1].Get<UIPartyMemberSlot>();
+        Assert.Equal("Lv.1", second.levelText.Text);
+
+        From(ann.Client, ann.Player, own => own.CmdPartyKick("Hero2"));
+        PartyWindow(ann.Client);
+        Assert.Equal(("Hero3", "", 0f), (second.nameText.Text, second.levelText.Text, second.healthSlider.Value));
+    }
+
+    [Fact]
     public void Only_the_master_sets_what_is_shared_and_the_toggles_follow_the_party()
     {
         var (ann, bob) = (Enter(), Enter(new(1, 0)));

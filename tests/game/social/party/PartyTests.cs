@@ -161,4 +161,15 @@ public sealed class PartyTests : PartyRealm
         Assert.Equal(Party.Empty, client.CopyOf(back)!.party);
         Assert.Equal(["Hero1", "Hero3"], Parties[1].members!);
     }
+
+    [Fact]
+    public void An_invitation_from_a_player_who_left_the_world_is_withdrawn()
+    {
+        var (ann, bob) = (Enter(), Enter(new(1, 0)));
+        From(ann.Client, ann.Player, own => own.CmdPartyInvite("Hero2"));
+        ann.Player.Identity.Owner!.Disconnect();
+        Settle();
+
+        Assert.Equal("", Own(bob.Client, bob.Player).player.partyInviteFrom);
+    }
 }
