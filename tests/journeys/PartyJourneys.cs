@@ -122,6 +122,10 @@ public sealed class PartyJourneys : IDisposable
             if (Atalanta(bot).TargetId == bot.Self!.Id)
                 return true;
 
+            // A boar that wandered into the way was chosen instead, and a second click would attack it.
+            if (bot.Seen.Any(seen => seen.Id == Atalanta(bot).TargetId && seen.Kind == ObjectKind.Monster))
+                game.Press("Escape");
+
             if (clicks++ % 20 == 0)
             {
                 var offset = (bot.Self.Position + new Vector2(0, 0.6f) - Atalanta(bot).Position) * spots.PixelsPerUnit;
@@ -132,11 +136,11 @@ public sealed class PartyJourneys : IDisposable
         });
     }
 
-    /// <summary>Signs in beside two bots, near the boars that the second of them hunts later.</summary>
+    /// <summary>Signs in beside two bots, in sight of the boars that the second of them hunts later.</summary>
     private (GameWindow Game, Bot Bob, Bot Cid) Enter(string device, string size, [CallerMemberName] string journey = "")
     {
-        var lair = Realm.Places("MonsterSpawn", "Boar")[0];
-        var here = lair + new Vector2(0, 4);
+        // Beside the boars' meadow rather than in it, where a boar is less likely to take a click meant for a player.
+        var here = Realm.Places("MonsterSpawn", "Boar")[0] + new Vector2(-5, 4);
         realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = here);
         realm.AddCharacter("bob", "Bystander", shape: player =>
             (player.Transform.Position, player.level) = (here + new Vector2(1.2f, 0), 5));
