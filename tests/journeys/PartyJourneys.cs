@@ -66,11 +66,12 @@ public sealed class PartyJourneys : IDisposable
                 game.Click(spots.CloseWindow);
 
             // The other bot's kill is shared with the player nearby, who never fought.
+            var unshared = game.Look()[spots.Experience.X, spots.Experience.Y];
             var boar = cid.Seen.Where(seen => seen.Kind == ObjectKind.Monster && seen.Health > 0)
                 .MinBy(seen => Vector2.Distance(seen.Position, cid.Self!.Position))!;
             cid.Attack(boar);
             cid.Until(_ => boar.Health == 0);
-            game.AwaitPicture("shared a kill", picture => picture.IsInBroadDaylight());
+            game.AwaitPicture("shared a kill", picture => picture[spots.Experience.X, spots.Experience.Y] != unshared);
 
             // A party line reaches the member, and the outsider reads only the global line after it.
             OpenGlobalChat(game, device, spots);
@@ -155,6 +156,7 @@ public sealed class PartyJourneys : IDisposable
     }
 
     /// <summary>Where the party's controls lie on a device's screen.</summary>
+    /// <param name="Experience">The left end of the experience bar, which the share of a kill begins to fill.</param>
     private sealed record Spots(
         float PixelsPerUnit,
         (int X, int Y) Decline,
@@ -165,14 +167,15 @@ public sealed class PartyJourneys : IDisposable
         (int X, int Y) ChatOpener,
         (int X, int Y) ChatView,
         (int X, int Y) GlobalTab,
-        (int X, int Y) Input)
+        (int X, int Y) Input,
+        (int X, int Y) Experience)
     {
         public static Spots For(string device) => device switch
         {
             "phone" => new(32, (422, 230), (440, 40), (350, 115), (589, 280), (651, 84), (32, 130), (420, 200),
-                (270, 91), (380, 316)),
+                (270, 91), (380, 316), (330, 375)),
             _ => new(48, (640, 207), (750, 33), (470, 22), (807, 346), (880, 180), (0, 0), (200, 450), (147, 343),
-                (130, 580)),
+                (130, 580), (325, 704)),
         };
     }
 }

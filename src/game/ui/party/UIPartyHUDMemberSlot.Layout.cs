@@ -11,14 +11,18 @@ public sealed partial class UIPartyHUDMemberSlot
     {
         var name = NameLabel();
         name.FontSize = Slim ? 14 : 15;
+        masterIndicatorText = UIPartyMemberSlot.MasterMark();
+
+        // On a phone the crown lies over the end of the name's line, which stays as low as the name.
+        var nameRow = Slim
+            ? Row(0, name.SceneObject.Growing()).Holding(masterIndicatorText.At(Anchor.Right))
+            : Row(Theme.TightGap, name.SceneObject.Growing(), masterIndicatorText);
         var bars = Column(Slim ? 1 : 2,
-            Row(Theme.TightGap, name.SceneObject.Growing(), masterIndicatorText = UIPartyMemberSlot.MasterMark()),
-            healthSlider = Thin(Theme.Health, Slim ? 12 : 16),
-            manaSlider = Thin(Theme.Mana, Slim ? 10 : 12));
+            nameRow,
+            healthSlider = Thin(Theme.Health, Slim ? 14 : 16),
+            manaSlider = Thin(Theme.Mana, Slim ? 14 : 16));
         icon = Slim ? null : Icon("icons/character");
         backgroundButton = (icon == null ? RowButton(bars.Growing()) : RowButton(icon, bars.Growing())).With(this);
-        if (Slim)
-            backgroundButton.SceneObject.Widget.MinSize = new(0, 0);
         nameText = name;
         (healthDistanceImage, manaDistanceImage) = (healthSlider.SceneObject.Get<Image>(), manaSlider.SceneObject.Get<Image>());
         faded = [.. healthSlider.SceneObject.FindAllInChildren<Image>(), .. manaSlider.SceneObject.FindAllInChildren<Image>()];
