@@ -47,6 +47,9 @@ public partial class Player
     /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>
     protected override void OnDestroyed()
     {
+        if (IsServer)
+            LeavePartyOnDeparture();
+
         indicator?.Destroy();
         if (LocalPlayer == this)
         {

@@ -18,6 +18,7 @@ public static class Hud
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
+        var party = new UIParty();
         var chat = new UIChat();
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
@@ -27,6 +28,7 @@ public static class Hud
                 new UIHealthMana(),
                 new UIBuffs(),
                 new UIPetStatus(),
+                new UIPartyHUD(),
                 new UITarget(),
                 new UIExperienceBar(),
                 new UICastBar(),
@@ -42,12 +44,13 @@ public static class Hud
                     characterInfo = character.myInput,
                     craftingPanel = crafting.panel,
                     questsPanel = quests.panel,
+                    partyPanel = party.panel,
                     mapPanel = map.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, map))
         {
             isInInventory = true,
         };
@@ -57,7 +60,7 @@ public static class Hud
         villagers.Trading.inventory = equipment.panel;
         villagers.Market.inventory = equipment.panel;
         var arena = new ArenaUI();
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIPartyInvite(), new UIRespawn());
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 

@@ -16,6 +16,7 @@ internal static class MenuBar
         Character,
         Crafting,
         Quests,
+        Party,
         Map,
         Quit,
     }

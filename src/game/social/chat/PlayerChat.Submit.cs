@@ -24,6 +24,9 @@ public sealed partial class PlayerChat
         if (text.StartsWith(whisper.command + " ", StringComparison.Ordinal))
             return SubmitWhisper(text[(whisper.command.Length + 1)..]);
 
+        if (text.StartsWith(party.command + " ", StringComparison.Ordinal))
+            return SubmitParty(text[(party.command.Length + 1)..]);
+
         CmdMsgGlobal(text);
         return "";
     }

@@ -12,6 +12,9 @@ public sealed class UIChatEntry : Component, IHoverable, IClickable
     /// <summary>Whispers stand out from what everybody reads, and the game's own notices from both.</summary>
     public static readonly Prototype Whisper = Line("Whisper", Theme.Whisper), Notice = Line("Notice", Theme.Gold);
 
+    /// <summary>A party's lines, in the colour that its members' names have over their heads.</summary>
+    public static readonly Prototype PartyLine = Line("Party line", Theme.PartyChat);
+
     private bool styled;
 
     public required Label text { get; init; }

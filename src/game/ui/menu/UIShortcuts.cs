@@ -19,6 +19,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The quest log, which <see cref="questsButton"/> opens and closes.</summary>
     public SceneObject? questsPanel { get; init; }
 
+    public Button partyButton { get; }
+
+    /// <summary>The party window, which <see cref="partyButton"/> opens and closes.</summary>
+    public SceneObject? partyPanel { get; init; }
+
     public Button equipmentButton { get; }
 
     public Button mapButton { get; }
@@ -74,6 +79,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
         questsButton.Clicked.Add(() => Toggle(questsPanel));
+        partyButton.Clicked.Add(() => Toggle(partyPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
     }
 
