@@ -56,7 +56,11 @@ public static class Hud
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;
         var arena = new ArenaUI();
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
+
+        // On a computer the trade opens beside the bag, from which its items are dragged.
+        var trading = new UIPlayerTrading { inventory = Theme.IsTouch ? null : equipment.panel };
+        var trade = new ToolController(Windows(new UIPlayerTradeRequest().SceneObject, trading.SceneObject));
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, trade, arena, new UIRespawn());
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 

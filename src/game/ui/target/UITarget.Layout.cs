@@ -9,7 +9,8 @@ public sealed partial class UITarget
         Host(this,
             panel = Panel(
                 Row(Theme.Gap, nameText = NameLabel().Growing(), levelText = Label("", Theme.Small)),
-                healthSlider = Bar(Theme.Health))
+                healthSlider = Bar(Theme.Health),
+                tradeButton = Button("Trade").Hidden())
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
 
         // A phone has no room for the frame in the middle.
