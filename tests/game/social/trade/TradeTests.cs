@@ -1,3 +1,4 @@
+using CsCheck;
 using static Nimbora.Game.EntityState;
 
 namespace Nimbora.Game.Tests;
@@ -262,7 +263,79 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(ann.name, bob.tradeRequestFrom);
     }
 
+    [Fact]
+    public void No_sequence_of_trade_commands_makes_or_loses_an_item_a_coin_or_a_diamond()
+    {
+        var number = Gen.OneOf(Gen.Int[-1, 7], Gen.Int[0, 120]);
+        // Locks and accepts come often enough for sequences to reach the exchange.
+        var kind = Gen.OneOf(Gen.Int[0, 13], Gen.Int[4, 4], Gen.Int[9, 9]);
+        var step = Gen.Select(Gen.Bool, kind, number, number);
+        step.Array[1, 30].Sample(script =>
+        {
+            using var trade = new TradeTests();
+            trade.Open();
+            var held = trade.Holdings();
+            foreach (var (isAnn, kind, a, b) in script)
+            {
+                trade.Play(isAnn ? trade.ann : trade.bob, kind, a, b);
+                Assert.Equal(held, trade.Holdings());
+            }
+
+            (trade.host.HoldsMoves, trade.host.IsServiceDown) = (false, false);
+            trade.host.AnswerMoves();
+            trade.realm.RunFrames(3);
+            Assert.Equal(held, trade.Holdings());
+            Assert.All(trade.host.Saves, save => Assert.Equal(2, save.Length));
+            foreach (var client in new[] { trade.annClient, trade.bobClient })
+            {
+                if (client.Log.Lines(LogLevel.Error).Length > 0)
+                    client.Log.Expect(LogLevel.Error, "No account service is set.");
+            }
+        }, iter: 60);
+    }
+
     private static SyncListItemSlot Bag(Player player) => player.inventory.inventory;
+
+    /// <summary>Every unit of every item that the two hold, worn or in the bag, their gold and their diamonds.</summary>
+    private string Holdings() => string.Join(' ',
+        new[] { ann, bob }.SelectMany(player => player.inventory.inventory.Concat(player.equipment))
+            .Where(slot => slot.IsFilled)
+            .GroupBy(slot => slot.item.data.name, slot => slot.amount)
+            .OrderBy(units => units.Key)
+            .Select(units => $"{units.Key}:{units.Sum()}")
+        .Append($"gold:{ann.gold + bob.gold} diamonds:{host.Diamonds.Values.Sum()}"));
+
+    /// <summary>One step of a trade, by either player, or of the account service.</summary>
+    private void Play(Player player, int kind, int a, int b)
+    {
+        var other = player == ann ? bob : ann;
+        Action<Player>? command = kind switch
+        {
+            0 => me => me.CmdTradeRequestSend(),
+            1 => me => me.CmdTradeRequestAccept(),
+            2 => me => me.CmdTradeRequestDecline(),
+            3 => me => me.CmdTradeCancel(),
+            4 => me => me.CmdTradeOfferLock(),
+            5 => me => me.CmdTradeOfferGold(a),
+            6 => me => me.CmdTradeOfferDiamond(a),
+            7 => me => me.CmdTradeOfferItem(a, b),
+            8 => me => me.CmdTradeOfferItemClear(a),
+            9 => me => me.CmdTradeOfferAccept(),
+            10 => me => me.CmdCancelAction(),
+            _ => null,
+        };
+        if (kind == 0)
+            Target(player, other);
+        if (command != null)
+            Ask(player, command);
+        else if (kind == 11)
+            player.SwapInventoryEquip(a, b);
+        else if (kind == 12)
+            host.IsServiceDown = !host.IsServiceDown;
+        else if (!(host.HoldsMoves = !host.HoldsMoves))
+            host.AnswerMoves();
+        realm.RunFrames(3);
+    }
 
     private void AssertSavedTogetherOnce() =>
         Assert.Equal([ann.name, bob.name], Assert.Single(host.Saves).Order());
