@@ -10,7 +10,7 @@ public sealed partial class UITarget
             panel = Panel(
                 Row(Theme.Gap, nameText = NameLabel().Growing(), levelText = Label("", Theme.Small)),
                 healthSlider = Bar(Theme.Health),
-                tradeButton = Button("Trade").Hidden())
+                tradeButton = Button("Trade").Doing(AskToTrade).Hidden())
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
 
         // A phone has no room for the frame in the middle.

@@ -42,8 +42,9 @@ public sealed partial class UITarget : PlayerPanel
     {
         tradeButton.SceneObject.Active = target is Player;
         tradeButton.Interactable = player.CanStartTradeWith(target);
-        tradeButton.Clicked.SetListener(player.CmdTradeRequestSend);
     }
+
+    private static void AskToTrade() => Player.LocalPlayer?.CmdTradeRequestSend();
 
     private static void SpeakToTarget() => SingletonConflictManager.Loaded?.npcDialogue?.Show();
 
