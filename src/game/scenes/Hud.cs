@@ -60,7 +60,11 @@ public static class Hud
         villagers.Trading.inventory = equipment.panel;
         villagers.Market.inventory = equipment.panel;
         var arena = new ArenaUI();
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIPartyInvite(), new UIRespawn());
+
+        // On a computer the trade opens beside the bag, from which its items are dragged.
+        var trading = new UIPlayerTrading { inventory = Theme.IsTouch ? null : equipment.panel };
+        var trade = new ToolController(Windows(new UIPlayerTradeRequest().SceneObject, trading.SceneObject));
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, trade, arena, new UIPartyInvite(), new UIRespawn());
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 

@@ -2,7 +2,10 @@ namespace Nimbora.Game;
 
 public partial class Player
 {
-    /// <summary>Puts on, takes off or exchanges a piece; unlike the bag's commands, in any state but death.</summary>
+    /// <summary>
+    /// Puts on, takes off or exchanges a piece; unlike the bag's commands, in any state but death, and while no trade's
+    /// diamonds are on their way.
+    /// </summary>
     [Command(Channel = 2, Body = nameof(SwapInventoryEquip))]
     public partial void CmdSwapInventoryEquip(int inventoryIndex, int equipmentIndex);
 
@@ -11,7 +14,8 @@ public partial class Player
     /// </summary>
     public void SwapInventoryEquip(int inventoryIndex, int equipmentIndex)
     {
-        if (WarnsWithoutServer() || health <= 0 || !Bag.HasIndex(inventoryIndex) || !equipment.HasIndex(equipmentIndex))
+        if (WarnsWithoutServer() || health <= 0 || IsTradeSettling
+            || !Bag.HasIndex(inventoryIndex) || !equipment.HasIndex(equipmentIndex))
             return;
 
         var fits = Bag[inventoryIndex] is not { IsFilled: true } stack

@@ -89,7 +89,10 @@ public partial class Player
             return EndTrade(Halt(DropSkill(Stunned)));
         if (EventMoveStart())
             return Halt(Trading);
-        var isOver = EventCancelAction() || EventTargetDisappeared() || EventTargetDied() || EventTradeDone();
+
+        // While diamonds are on their way, the answer ends the trade.
+        var isOver = (EventCancelAction() && !IsTradeSettling)
+            || EventTargetDisappeared() || EventTargetDied() || EventTradeDone();
         return isOver ? EndTrade(Idle) : Trading;
     }
 

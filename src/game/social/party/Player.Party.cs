@@ -58,7 +58,9 @@ public partial class Player
     /// <summary>An invitation waits for this player, from somebody it has not chosen to ignore.</summary>
     public bool ReceivedPartyInviteOffer() => partyInviteFrom != "" && !ignoreList.Contains(partyInviteFrom);
 
-    /// <summary>Offers this client's player no more invitations from that name. The server is not told.</summary>
+    /// <summary>
+    /// Offers this client's player no more invitations or trade requests from that name. The server is not told.
+    /// </summary>
     public void CmdIgnorePlayer(string value) => ignoreList.Add(value);
 
     /// <summary>The living members of the party who see this player, the player included.</summary>

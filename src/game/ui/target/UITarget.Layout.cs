@@ -12,7 +12,8 @@ public sealed partial class UITarget
                     nameText = NameLabel().Growing(),
                     levelText = Label("", Theme.Small),
                     partyInviteButton = PartyInviteButton()),
-                healthSlider = Bar(Theme.Health))
+                healthSlider = Bar(Theme.Health),
+                tradeButton = Button("Trade").Doing(AskToTrade).Hidden())
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
 
         // A phone has no room for the frame in the middle.

@@ -19,6 +19,9 @@ public sealed partial class UITarget : PlayerPanel
     /// <summary>On touch devices only, where a villager is hard to tap twice: opens its dialogue.</summary>
     public Button? Speak { get; }
 
+    /// <summary>For another player: asks to trade.</summary>
+    public Button tradeButton { get; }
+
     public UILoot? loot => SingletonConflictManager.Loaded?.loot;
 
     protected override bool IsShownFor(Player player) => TargetOf(player) is { } target && target != player;
@@ -33,7 +36,16 @@ public sealed partial class UITarget : PlayerPanel
         ShowPartyInvite(player, target);
         ShowLootButton(player, target);
         ShowSpeak(player, target);
+        ShowTradeButton(player, target);
     }
+
+    private void ShowTradeButton(Player player, Entity target)
+    {
+        tradeButton.SceneObject.Active = target is Player;
+        tradeButton.Interactable = player.CanStartTradeWith(target);
+    }
+
+    private static void AskToTrade() => Player.LocalPlayer?.CmdTradeRequestSend();
 
     private static void SpeakToTarget() => SingletonConflictManager.Loaded?.npcDialogue?.Show();
 
