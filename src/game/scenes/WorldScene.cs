@@ -16,6 +16,9 @@ public static partial class WorldScene
         foreach (var map in maps)
             yield return Zone(map, place => gateways.Build(map, place, drawn: false) ?? ServerPlace(map, place));
         gateways.Link();
+
+        // The server prices the bubble styles that the mall sells; a client has their table from its start.
+        yield return new SceneObject("Item mall", ItemMallData.Build(), BubbleStyles.Build());
     }
 
     /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
@@ -38,6 +41,7 @@ public static partial class WorldScene
 
         gateways.Link();
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
+        yield return new SceneObject("Item mall", ItemMallData.Build());
     }
 
     /// <summary>Where in the world a map's lower left corner lies.</summary>
