@@ -19,6 +19,8 @@ public static class Hud
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
         var chat = new UIChat();
+        var edit = new UICharacterEdit();
+        var mall = new UIItemMall { inventoryPanel = equipment.panel, EditPanel = edit.panel };
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
@@ -43,11 +45,12 @@ public static class Hud
                     craftingPanel = crafting.panel,
                     questsPanel = quests.panel,
                     mapPanel = map.panel,
+                    itemMallPanel = mall.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map, mall, edit))
         {
             isInInventory = true,
         };

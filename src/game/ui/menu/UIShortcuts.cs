@@ -34,6 +34,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The character sheet, which opens and closes as its hot key has it.</summary>
     public HotKeyInput? characterInfo { get; init; }
 
+    public Button itemMallButton { get; }
+
+    /// <summary>The item mall, which <see cref="itemMallButton"/> opens and closes, as its hot key does.</summary>
+    public SceneObject? itemMallPanel { get; init; }
+
     public Button quitButton { get; }
 
     public Button skillsButton { get; }
@@ -75,6 +80,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
         questsButton.Clicked.Add(() => Toggle(questsPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
+        itemMallButton.Clicked.Add(() => Toggle(itemMallPanel));
     }
 
     protected override void Refresh(Player player)
