@@ -39,6 +39,7 @@ public sealed class MallJourneys : IDisposable
             mall.Buy(row: 1, "aegean");
             watcher.Until(bot => bot.Find("Phoebe")!.Field<int>("BubbleStyle") == 2);
             Assert.Equal(140 - 40, realm.Diamonds("ann"));
+            mall.AwaitBalance(100, "the-aegean-bought");
 
             // Spent elsewhere: the window still shows the old balance, and the server refuses.
             realm.SetDiamonds("ann", 5);
@@ -49,10 +50,11 @@ public sealed class MallJourneys : IDisposable
             mall.AwaitBalance(5, "the-balance-follows");
             Assert.Equal((5, 2), (realm.Diamonds("ann"), realm.Stored("Phoebe").bubbleStyle));
 
-            // The new style shows over the player's next line.
+            // The new style shows over the player's next line, once a phone's chat window is out of the way.
             mall.Close();
-            mall.Say("Look at my bubble");
-            game.AwaitPicture($"{device}-the-aegean-bubble", picture => Count(picture, AegeanFill) > 200);
+            mall.Say("Look at my new bubble");
+            watcher.Until(bot => bot.Heard.Contains(new HeardLine("RpcMsgLocal", "Phoebe", "Look at my new bubble")));
+            game.AwaitPicture($"{device}-the-aegean-bubble", picture => Count(picture) > 800);
         }
     }
 
@@ -79,11 +81,11 @@ public sealed class MallJourneys : IDisposable
     }
 
     /// <summary>Of the bubble's colour, in the sky over the player in the middle of the screen.</summary>
-    private static int Count(Picture picture, Rgba colour)
+    private static int Count(Picture picture)
     {
         var (middle, feet) = (picture.Width / 2, picture.Height / 2);
         return Enumerable.Range(middle - 160, 320)
-            .Sum(x => Enumerable.Range(feet - 260, 260).Count(y => picture[x, y] == colour));
+            .Sum(x => Enumerable.Range(feet - 260, 260).Count(y => picture[x, y] == AegeanFill));
     }
 
     private (GameWindow Game, Bot Watcher) Enter(string device, string size, [CallerMemberName] string journey = "")

@@ -60,13 +60,13 @@ internal sealed class MallWindow(GameWindow game, string device)
         game.Click(ok.X + Pictures.NarrowestButton / 2, ok.Y + 12);
     }
 
-    /// <summary>The bag that opens after a purchase, closed by its key or by the menu bar.</summary>
+    /// <summary>The bag that opens after a purchase in front of the mall, closed by its key or its cross.</summary>
     public void CloseBag()
     {
         if (device == "computer")
             game.Press("e");
         else
-            MenuBar.Press(game, device, MenuBar.Entry.Equipment);
+            game.Click(Places.BagClose);
         Thread.Sleep(300);
     }
 
@@ -79,7 +79,7 @@ internal sealed class MallWindow(GameWindow game, string device)
         Thread.Sleep(300);
     }
 
-    /// <summary>Says a line to the people around, from the chat at the lower left.</summary>
+    /// <summary>Says a line to the people around, from the chat at the lower left, or a phone's chat window.</summary>
     public void Say(string line)
     {
         if (device != "computer")
@@ -87,6 +87,11 @@ internal sealed class MallWindow(GameWindow game, string device)
         game.Click(Places.ChatInput);
         game.Type(line);
         game.Press("Return");
+        if (device == "computer")
+            return;
+
+        Thread.Sleep(300);
+        game.Click(Places.ChatClose);
     }
 
     /// <summary>Opens the appearance change, steps through heads and bodies, and creates the new look.</summary>
@@ -115,17 +120,19 @@ internal sealed class MallWindow(GameWindow game, string device)
         int RowHeight,
         (int X, int Y) ChangeAppearance,
         (int X, int Y) Close,
+        (int X, int Y) BagClose,
         (int X, int Y) NextHead,
         (int X, int Y) NextBody,
         (int X, int Y) ChatOpener,
-        (int X, int Y) ChatInput)
+        (int X, int Y) ChatInput,
+        (int X, int Y) ChatClose)
     {
         public static Spots For(string device) => device switch
         {
-            "phone" => new([(177, 133), (276, 133), (381, 133)], (627, 195), 60, (600, 319), (687, 57), (598, 147), (598, 203),
-                (32, 130), (380, 316)),
-            _ => new([(405, 210), (503, 210), (609, 210)], (835, 269), 60, (808, 562), (900, 142), (848, 315), (848, 371),
-                (130, 580), (130, 580)),
+            "phone" => new([(177, 133), (276, 133), (381, 133)], (627, 195), 60, (600, 319), (687, 57), (685, 45), (598, 147), (598, 203),
+                (32, 130), (380, 316), (677, 89)),
+            _ => new([(405, 210), (503, 210), (609, 210)], (835, 269), 60, (808, 562), (900, 142), (1232, 174), (848, 315), (848, 371),
+                (130, 580), (130, 580), (0, 0)),
         };
 
         public (int X, int Y) Buy(int row) => (FirstBuy.X, FirstBuy.Y + row * RowHeight);

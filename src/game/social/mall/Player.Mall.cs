@@ -7,6 +7,7 @@ public partial class Player
     public const string MallFull = "Your inventory is full.";
     public const string MallTooFewDiamonds = "You do not have enough diamonds for that.";
     public const string MallUnreachable = "The diamond service cannot be reached just now. Nothing was charged.";
+    public const string MallWornAlready = "You speak in that bubble already.";
 
     /// <summary>Buys the entry at these places of the item mall's catalogue.</summary>
     [Command(Channel = 2, Body = nameof(UnlockItem))]
@@ -24,6 +25,12 @@ public partial class Player
         if (price is <= 0 or > int.MaxValue)
             return;
 
+        if (IsWorn(entry))
+        {
+            TellBuyer(MallWornAlready);
+            return;
+        }
+
         if (!CanTakeFromMall(entry))
         {
             TellBuyer(MallFull);
@@ -32,6 +39,9 @@ public partial class Player
 
         PayDiamonds("mall", (int)price, () => TakeFromMall(entry));
     }
+
+    /// <summary>A style that the player wears already would be paid for again, for nothing.</summary>
+    public bool IsWorn(ItemMallItem entry) => entry.type == ItemMallType.Bubble && entry.index == BubbleStyle;
 
     private bool CanTakeFromMall(ItemMallItem entry) =>
         entry.type != ItemMallType.Item || entry.item is { } item && inventory.InventoryCanAdd(new Item(item), 1);

@@ -41,7 +41,7 @@ public sealed partial class UIItemMall : Component
         LoadCategory(player, replace: true);
         nameText.Text = player.name;
         levelText.Text = "Lv. " + player.level.ToString(CultureInfo.InvariantCulture);
-        ChangeCharacter.Clicked.SetListener(() => EditPanel?.Active = true);
+        ChangeCharacter.Clicked.SetListener(() => Show(EditPanel));
         _loaded1 = true;
     }
 
@@ -107,19 +107,28 @@ public sealed partial class UIItemMall : Component
 
     private void Fill(UIItemMallSlot row, ItemMallItem entry, int index, bool replace)
     {
-        var price = ItemMallData.PriceOf(entry);
         var category = _currentCategory;
         if (entry.type == ItemMallType.Item && entry.item is { } template)
         {
             var name = template.name;
-            row.Show(template.image, name, new Item(template).ToolTip(), price, entry.isLimitedTimeOnly, () => Confirm(
-                name, "Purchases are non refundable!", category, index, replace, () => inventoryPanel?.Active = true));
+            row.Show(entry, template.image, name, new Item(template).ToolTip(), () => Confirm(
+                name, "Purchases are non refundable!", category, index, replace, () => Show(inventoryPanel)));
         }
         else if (BubbleStyles.Bubbles.ElementAtOrDefault(entry.index) is { } style)
         {
-            row.Show(style.sprite, style.name, style.name, price, entry.isLimitedTimeOnly, () => Confirm(
+            row.Show(entry, style.sprite, style.name, style.name, () => Confirm(
                 style.name, "This will replace your active bubble, and it's non refundable!", category, index, replace));
         }
+    }
+
+    /// <summary>Opens a window in front of the mall: the bag, so that the player sees the item arrive.</summary>
+    private static void Show(SceneObject? window)
+    {
+        if (window == null)
+            return;
+
+        window.Active = true;
+        UIMovableWindow.BringToFront(window);
     }
 
     private static void Confirm(

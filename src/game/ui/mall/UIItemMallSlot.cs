@@ -28,6 +28,9 @@ public sealed class UIItemMallSlot : Component
     /// <summary>What the row costs, which the window compares with the balance in every frame.</summary>
     public long price { get; private set; }
 
+    /// <summary>What the row sells, which a player may wear already.</summary>
+    public ItemMallItem? entry { get; private set; }
+
     public static UIItemMallSlot Create()
     {
         var parts = Slot();
@@ -54,8 +57,10 @@ public sealed class UIItemMallSlot : Component
     }
 
     /// <summary>Fills the row, and binds its button as the only one of its listeners.</summary>
-    public void Show(Sprite? sprite, string name, string tip, long cost, bool limited, Action unlock)
+    public void Show(ItemMallItem sold, Sprite? sprite, string name, string tip, Action unlock)
     {
+        var (cost, limited) = (ItemMallData.PriceOf(sold), sold.isLimitedTimeOnly);
+        entry = sold;
         (image.Sprite, image.Color) = (sprite, Color.White);
         (nameText.Text, tooltip.text, price) = (name, tip, cost);
         priceText.Text = cost.ToString(CultureInfo.InvariantCulture);
@@ -63,6 +68,7 @@ public sealed class UIItemMallSlot : Component
         unlockButton.Clicked.SetListener(unlock);
     }
 
-    /// <summary>Only the living buy, and only with diamonds enough.</summary>
-    public void Gate(Player player) => unlockButton.Interactable = player.health >= 1 && ClientAPI.Diamonds >= price;
+    /// <summary>Only the living buy, only with diamonds enough, and never the bubble that they speak in.</summary>
+    public void Gate(Player player) => unlockButton.Interactable =
+        player.health >= 1 && ClientAPI.Diamonds >= price && entry is { } sold && !player.IsWorn(sold);
 }

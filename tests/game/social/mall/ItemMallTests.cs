@@ -71,6 +71,16 @@ public sealed class ItemMallTests : IDisposable
         Assert.Contains($"OnClientError: {Player.MallUnreachable}", world.Log.Lines(LogLevel.Info));
     }
 
+    [Fact]
+    public void The_bubble_already_worn_is_not_sold_again()
+    {
+        Buy(Bubbles, Aegean);
+        Buy(Bubbles, Aegean);
+
+        Assert.Equal(200 - StylePrice, host.Diamonds["ann"]);
+        Assert.Contains($"OnClientError: {Player.MallWornAlready}", world.Log.Lines(LogLevel.Info));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(3, 0)]
