@@ -54,7 +54,7 @@ public sealed class MallJourneys : IDisposable
             mall.Close();
             mall.Say("Look at my new bubble");
             watcher.Until(bot => bot.Heard.Contains(new HeardLine("RpcMsgLocal", "Phoebe", "Look at my new bubble")));
-            game.AwaitPicture($"{device}-the-aegean-bubble", picture => Count(picture) > 800);
+            game.AwaitPicture($"{device}-the-aegean-bubble", picture => BubbleWidth(picture) > 120);
         }
     }
 
@@ -80,12 +80,16 @@ public sealed class MallJourneys : IDisposable
         }
     }
 
-    /// <summary>Of the bubble's colour, in the sky over the player in the middle of the screen.</summary>
-    private static int Count(Picture picture)
+    /// <summary>
+    /// How wide the bubble's colour spreads in the sky over the player in the middle of the screen: a line's bubble is
+    /// more than twice as wide as the typing dots'.
+    /// </summary>
+    private static int BubbleWidth(Picture picture)
     {
         var (middle, feet) = (picture.Width / 2, picture.Height / 2);
-        return Enumerable.Range(middle - 160, 320)
-            .Sum(x => Enumerable.Range(feet - 260, 260).Count(y => picture[x, y] == AegeanFill));
+        var filled = Enumerable.Range(middle - 160, 320)
+            .Where(x => Enumerable.Range(feet - 260, 260).Any(y => picture[x, y] == AegeanFill)).ToList();
+        return filled.Count == 0 ? 0 : filled[^1] - filled[0];
     }
 
     private (GameWindow Game, Bot Watcher) Enter(string device, string size, [CallerMemberName] string journey = "")

@@ -1,3 +1,5 @@
+using Nimbora.Game;
+
 namespace Nimbora.Journeys;
 
 /// <summary>
@@ -12,6 +14,9 @@ internal sealed class MallWindow(GameWindow game, string device)
         Supplies,
         Bubbles,
     }
+
+    /// <summary>How far the middle of a touch device's menu button lies from the upper right corner.</summary>
+    private const int MenuToggle = (int)(Theme.Gap + Theme.SlotSize / 2);
 
     private Spots Places => Spots.For(device);
 
@@ -70,13 +75,20 @@ internal sealed class MallWindow(GameWindow game, string device)
         Thread.Sleep(300);
     }
 
+    /// <summary>Closes the window, and on a touch device folds the menu bar that opened it.</summary>
     public void Close()
     {
         if (device == "computer")
+        {
             game.Press("x");
+        }
         else
+        {
             game.Click(Places.Close);
-        Thread.Sleep(300);
+            game.Click(game.Size.Width - MenuToggle, MenuToggle);
+        }
+
+        Thread.Sleep(600);
     }
 
     /// <summary>Says a line to the people around, from the chat at the lower left, or a phone's chat window.</summary>
