@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Nimbora.Game;
 
 namespace Nimbora.Journeys;
 
@@ -77,6 +78,12 @@ public sealed class MallJourneys : IDisposable
                 () => "The new look was not paid for and saved.");
             mall.Close();
             game.AwaitStill($"{device}-the-new-look", (game.Size.Width / 2, game.Size.Height / 2));
+
+            // Nobody changes another player's looks, nor pays for them.
+            watcher.Send(new CharacterEditMsg("Phoebe", 0, 0));
+            watcher.Until(bot => bot.Errors.Any(error => error.text!.Contains("only your own character")));
+            Assert.Equal((2, 1), (watcher.Find("Phoebe")!.Field<int>("Head"), watcher.Find("Phoebe")!.Field<int>("Body")));
+            Assert.Equal((190, 200), (realm.Diamonds("ann"), realm.Diamonds("bob")));
         }
     }
 

@@ -56,11 +56,6 @@ public sealed partial class UIItemMall : Component
             return;
         }
 
-        if (shownDiamonds.ChangesTo(ClientAPI.Diamonds))
-        {
-            currencyAmountText.Text = ClientAPI.Diamonds.ToString(CultureInfo.InvariantCulture);
-            Debug.Log($"The item mall shows {ClientAPI.Diamonds} diamonds.");
-        }
         if (Input.GetKeyDown(hotKey) && !UIUtils.AnyInputFieldActive())
             panel.Active = !panel.Active;
 
@@ -70,11 +65,17 @@ public sealed partial class UIItemMall : Component
             Unload();
 
         // The balance and the player's health change while the window is open; the buttons follow them.
-        if (panel.Active)
+        if (!panel.Active)
+            return;
+
+        if (shownDiamonds.ChangesTo(ClientAPI.Diamonds))
         {
-            foreach (var row in Rows)
-                row.Gate(player);
+            currencyAmountText.Text = ClientAPI.Diamonds.ToString(CultureInfo.InvariantCulture);
+            Debug.Log($"The item mall shows {ClientAPI.Diamonds} diamonds.");
         }
+
+        foreach (var row in Rows)
+            row.Gate(player);
     }
 
     private IEnumerable<UIItemMallSlot> Rows =>
