@@ -25,8 +25,6 @@ public sealed partial class UIItemMall : Component
     /// <summary>The appearance change's panel, which <see cref="ChangeCharacter"/> opens.</summary>
     public SceneObject? EditPanel { get; init; }
 
-    public int currentCategory => _currentCategory;
-
     /// <summary>Brings the list to its top, once its rows have been laid out.</summary>
     public void ScrollToBeginning()
     {
