@@ -16,6 +16,8 @@ public static partial class WorldScene
         foreach (var map in maps)
             yield return Zone(map, place => gateways.Build(map, place, drawn: false) ?? ServerPlace(map, place));
         gateways.Link();
+        foreach (var shared in SharedObjects())
+            yield return shared;
 
         // The server prices the bubble styles that the mall sells; a client has their table from its start.
         yield return new SceneObject("Item mall", ItemMallData.Build(), BubbleStyles.Build());
@@ -41,7 +43,18 @@ public static partial class WorldScene
 
         gateways.Link();
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
+        foreach (var shared in SharedObjects())
+            yield return shared;
         yield return new SceneObject("Item mall", ItemMallData.Build());
+    }
+
+    /// <summary>What every client holds wherever its player stands: the state that the whole world shares.</summary>
+    public static IEnumerable<SceneObject> SharedObjects()
+    {
+        yield return new SceneObject(
+            "Faction state",
+            new NetworkIdentity { SceneKey = "faction state", Visibility = Visibility.Everyone },
+            new FactionActiveSystem());
     }
 
     /// <summary>Where in the world a map's lower left corner lies.</summary>

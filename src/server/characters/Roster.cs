@@ -1,7 +1,7 @@
 namespace Nimbora.Server;
 
 /// <summary>The characters that are being played. Each is saved once per save interval, and when it leaves.</summary>
-internal sealed partial class Roster(NetworkManagerMMO manager, CharacterStore store, AccountLink accounts)
+internal sealed partial class Roster(NetworkManagerMMO manager, CharacterStore store, IDiamondLedger diamonds)
     : Component, IWorldHost
 {
     /// <summary>How far a character is moved to the ground when the map has changed under it.</summary>

@@ -7,7 +7,7 @@ using System.Text.Json;
 namespace Nimbora.Server;
 
 /// <summary>The game server's line to the account service. It works off the simulation's thread.</summary>
-internal sealed class AccountLink : IDisposable
+internal sealed class AccountLink : IDiamondLedger, IDisposable
 {
     private static readonly TimeSpan ReportPeriod = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
