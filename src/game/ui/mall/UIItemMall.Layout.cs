@@ -13,7 +13,7 @@ public sealed partial class UIItemMall
         Host(this,
             panel = MovableWindow("Item Mall", Anchor.Centre,
                 categoryContent = Row(0),
-                scrollRect = ScrollView(phone ? 128 : 300, itemContent = Column(Theme.TightGap)),
+                scrollRect = ScrollView(phone ? 128 : 316, itemContent = Column(Theme.TightGap)),
                 Row(Theme.Gap,
                     nameText = Label("", Theme.Heading),
                     levelText = Label("", Theme.Small),
