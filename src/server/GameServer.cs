@@ -70,7 +70,7 @@ internal static class GameServer
         var roster = new Roster(manager, store, accounts);
         var lobby = new Lobby(manager, store, roster);
         gate.Admitted += lobby.Enter;
-        stage.Scenes.Lasting.Add(new SceneObject("Network", manager, gate, lobby, roster));
+        stage.Scenes.Lasting.Add(new SceneObject("Network", manager, gate, lobby, roster, new AppearanceDesk(manager)));
 
         stage.Scenes.Register(WorldScene.Name, WorldScene.ForServer);
         stage.Scenes.Load(stage.Scenes.BuildPositionOf(WorldScene.Name));

@@ -20,6 +20,8 @@ public static class Hud
         var quests = new UIQuests();
         var party = new UIParty();
         var chat = new UIChat();
+        var edit = new UICharacterEdit();
+        var mall = new UIItemMall { inventoryPanel = equipment.panel, EditPanel = edit.panel };
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
@@ -46,11 +48,12 @@ public static class Hud
                     questsPanel = quests.panel,
                     partyPanel = party.panel,
                     mapPanel = map.panel,
+                    itemMallPanel = mall.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, map))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, map, mall, edit))
         {
             isInInventory = true,
         };

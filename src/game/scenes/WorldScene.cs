@@ -18,6 +18,9 @@ public static partial class WorldScene
         gateways.Link();
         foreach (var shared in SharedObjects())
             yield return shared;
+
+        // The server prices the bubble styles that the mall sells; a client has their table from its start.
+        yield return new SceneObject("Item mall", ItemMallData.Build(), BubbleStyles.Build());
     }
 
     /// <summary>The ground, its areas and all that is seen. The monsters come from the server.</summary>
@@ -42,6 +45,7 @@ public static partial class WorldScene
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
         foreach (var shared in SharedObjects())
             yield return shared;
+        yield return new SceneObject("Item mall", ItemMallData.Build());
     }
 
     /// <summary>What every client holds wherever its player stands: the state that the whole world shares.</summary>

@@ -18,6 +18,7 @@ internal static class MenuBar
         Quests,
         Party,
         Map,
+        Mall,
         Quit,
     }
 

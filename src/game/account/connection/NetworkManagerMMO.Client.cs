@@ -80,7 +80,8 @@ public partial class NetworkManagerMMO
     private void OnClientError(ErrorMsg message)
     {
         Debug.Log("OnClientError: " + message.text);
-        UIPopup.singleton?.Show(RichText.Escape(message.text ?? ""), allowOverride: true);
+        // A server's refusal is a key of the text table where it has a translation, and shows as it is elsewhere.
+        UIPopup.singleton?.Show(RichText.Escape(LocalizationSystem.LoadLine(message.text)), allowOverride: true);
         Refused?.Invoke();
         if (!message.causesDisconnect)
             return;

@@ -6,5 +6,10 @@ public partial class Player
     [TargetCall(Body = nameof(RefreshDiamonds))]
     public partial void UpdateDiamondCount();
 
-    private void RefreshDiamonds() => ClientAPI.UpdateDiamonds();
+    /// <summary>A host that plays without an account service has no balance to read again.</summary>
+    private void RefreshDiamonds()
+    {
+        if (Stage.Current.FindService<AccountService>() != null)
+            ClientAPI.UpdateDiamonds();
+    }
 }

@@ -22,6 +22,7 @@ public sealed partial class UIShortcuts
             questsButton = IconButton("icons/quests").With(Described("Quest Log (Q)")),
             partyButton = IconButton("icons/party").With(Described("Party (P)")),
             mapButton = IconButton("icons/map").With(Described("World map")),
+            itemMallButton = IconButton("icons/mall").With(Described("Item Mall (X)")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];
         allObjects = [.. buttons.Select(button => button.Widget)];

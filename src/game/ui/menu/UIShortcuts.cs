@@ -39,6 +39,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The character sheet, which opens and closes as its hot key has it.</summary>
     public HotKeyInput? characterInfo { get; init; }
 
+    public Button itemMallButton { get; }
+
+    /// <summary>The item mall, which <see cref="itemMallButton"/> opens and closes, as its hot key does.</summary>
+    public SceneObject? itemMallPanel { get; init; }
+
     public Button quitButton { get; }
 
     public Button skillsButton { get; }
@@ -81,6 +86,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         questsButton.Clicked.Add(() => Toggle(questsPanel));
         partyButton.Clicked.Add(() => Toggle(partyPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
+        itemMallButton.Clicked.Add(() => Toggle(itemMallPanel));
     }
 
     protected override void Refresh(Player player)
