@@ -11,5 +11,7 @@ public partial class Player
     {
         if (Stage.Current.FindService<AccountService>() != null)
             ClientAPI.UpdateDiamonds();
+        else
+            Log.Info("The diamond balance has changed, and there is no account service to read it from.");
     }
 }

@@ -289,7 +289,7 @@ public sealed class TradeTests : IDisposable
             foreach (var client in new[] { trade.annClient, trade.bobClient })
             {
                 if (client.Log.Lines(LogLevel.Error).Length > 0)
-                    client.Log.Expect(LogLevel.Error, "No account service is set.");
+                    client.Log.Expect(LogLevel.Info, "no account service to read it from");
             }
         }, iter: 60);
     }
@@ -340,11 +340,11 @@ public sealed class TradeTests : IDisposable
     private void AssertSavedTogetherOnce() =>
         Assert.Equal([ann.name, bob.name], Assert.Single(host.Saves).Order());
 
-    /// <summary>These clients have no account service to ask, and say so when they are told to ask.</summary>
+    /// <summary>These clients have no account service to ask, and say so when they are told to ask again.</summary>
     private void AssertBalancesAskedForAgain()
     {
         foreach (var client in new[] { annClient, bobClient })
-            client.Log.Expect(LogLevel.Error, "No account service is set.");
+            client.Log.Expect(LogLevel.Info, "no account service to read it from");
     }
 
     private static (string, long) Snapshot(Player player) =>
