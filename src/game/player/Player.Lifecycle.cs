@@ -39,6 +39,7 @@ public partial class Player
 
         foreach (var buff in buffs.Where(buff => buff.BuffTimeRemaining() > 0))
             buff.data.SpawnEffect(this, this);
+        SetGuildOnline(true);
     }
 
     /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>
@@ -51,7 +52,11 @@ public partial class Player
             LocalPlayer = null;
         }
 
-        if (onlinePlayers.GetValueOrDefault(name) == this)
-            onlinePlayers.Remove(name);
+        if (onlinePlayers.GetValueOrDefault(name) != this)
+            return;
+
+        if (IsServer)
+            SetGuildOnline(false);
+        onlinePlayers.Remove(name);
     }
 }

@@ -18,6 +18,7 @@ public static class Hud
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
+        var guild = new UIGuild();
         var chat = new UIChat();
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
@@ -42,12 +43,13 @@ public static class Hud
                     characterInfo = character.myInput,
                     craftingPanel = crafting.panel,
                     questsPanel = quests.panel,
+                    guildPanel = guild.panel,
                     mapPanel = map.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, guild, map))
         {
             isInInventory = true,
         };
@@ -56,7 +58,7 @@ public static class Hud
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;
         var arena = new ArenaUI();
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIRespawn());
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, arena, new UIGuildInvite(), new UIRespawn());
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 

@@ -16,6 +16,7 @@ internal static class MenuBar
         Character,
         Crafting,
         Quests,
+        Guild,
         Map,
         Quit,
     }

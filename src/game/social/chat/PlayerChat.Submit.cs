@@ -24,6 +24,14 @@ public sealed partial class PlayerChat
         if (text.StartsWith(whisper.command + " ", StringComparison.Ordinal))
             return SubmitWhisper(text[(whisper.command.Length + 1)..]);
 
+        if (text.StartsWith(guild.command + " ", StringComparison.Ordinal))
+        {
+            var toGuild = text[(guild.command.Length + 1)..];
+            if (!string.IsNullOrWhiteSpace(toGuild))
+                CmdMsgGuild(toGuild);
+            return guild.command + " ";
+        }
+
         CmdMsgGlobal(text);
         return "";
     }

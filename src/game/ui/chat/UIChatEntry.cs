@@ -12,6 +12,9 @@ public sealed class UIChatEntry : Component, IHoverable, IClickable
     /// <summary>Whispers stand out from what everybody reads, and the game's own notices from both.</summary>
     public static readonly Prototype Whisper = Line("Whisper", Theme.Whisper), Notice = Line("Notice", Theme.Gold);
 
+    /// <summary>A guild's lines in the colour of the guild's name over its members.</summary>
+    public static readonly Prototype GuildLine = Line("Guild line", Theme.GuildChat);
+
     private bool styled;
 
     public required Label text { get; init; }

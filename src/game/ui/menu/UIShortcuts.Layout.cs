@@ -20,6 +20,7 @@ public sealed partial class UIShortcuts
             characterInfoButton = IconButton("icons/character").With(Described("Character (C)")),
             craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
             questsButton = IconButton("icons/quests").With(Described("Quest Log (Q)")),
+            guildButton = IconButton("icons/guild").With(Described("Guild")),
             mapButton = IconButton("icons/map").With(Described("World map")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];

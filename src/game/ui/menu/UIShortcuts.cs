@@ -19,6 +19,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The quest log, which <see cref="questsButton"/> opens and closes.</summary>
     public SceneObject? questsPanel { get; init; }
 
+    public Button guildButton { get; }
+
+    /// <summary>The guild window, which <see cref="guildButton"/> opens and closes.</summary>
+    public SceneObject? guildPanel { get; init; }
+
     public Button equipmentButton { get; }
 
     public Button mapButton { get; }
@@ -74,6 +79,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         characterInfoButton.Clicked.Add(() => characterInfo?.Toggle());
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
         questsButton.Clicked.Add(() => Toggle(questsPanel));
+        guildButton.Clicked.Add(() => Toggle(guildPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
     }
 

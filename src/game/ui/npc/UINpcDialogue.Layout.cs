@@ -15,7 +15,9 @@ public sealed partial class UINpcDialogue
                     tradingButton = ServiceButton("Shop", "Tooltip: shop"),
                     questsButton = ServiceButton("Quests", "Tooltip: quests"),
                     dailyQuestButton = ServiceButton("Daily Quest", "Tooltip: daily quest"),
+                    guildButton = ServiceButton("Guild", "Tooltip: guild"),
                     bankButton = ServiceButton("Bank", "Tooltip: bank"),
+                    leaderboardButton = ServiceButton("Leaderboard", "Tooltip: leaderboard"),
                     reviveButton = ServiceButton("Revive", "Tooltip: revive"),
                     repairButton = ServiceButton("Repair", "Tooltip: repair"),
                     mergeButton = ServiceButton("Merge", "Tooltip: merge"))).Hidden());

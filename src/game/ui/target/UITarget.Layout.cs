@@ -8,7 +8,10 @@ public sealed partial class UITarget
     {
         Host(this,
             panel = Panel(
-                Row(Theme.Gap, nameText = NameLabel().Growing(), levelText = Label("", Theme.Small)),
+                Row(Theme.Gap,
+                    nameText = NameLabel().Growing(),
+                    levelText = Label("", Theme.Small),
+                    guildInviteButton = GuildInviteButton()),
                 healthSlider = Bar(Theme.Health))
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
 
@@ -27,4 +30,7 @@ public sealed partial class UITarget
         targetNearest = RoundButton("icons/target").Doing(AskForNearest);
         SceneObject.Holding(ThumbCluster.Place(targetNearest, ThumbCluster.TargetSeat).Hidden());
     }
+
+    private static Button GuildInviteButton() => SmallButton("icons/guild")
+        .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Guild: invite") }).Hidden();
 }

@@ -30,6 +30,7 @@ public sealed partial class UITarget : PlayerPanel
         nameText.Text = target.name;
         if (shownLevel.ChangesTo(target.level))
             levelText.Text = "Lv." + target.level;
+        ShowGuildInvite(player, target);
         ShowLootButton(player, target);
         ShowSpeak(player, target);
     }

@@ -38,6 +38,7 @@ public sealed class Theme
     public static readonly Color Bad = Color.FromRgb(0xf5765e);
     public static readonly Color Selection = Color.FromRgb(0x1f78b0);
     public static readonly Color Whisper = Color.FromRgb(0xe6a0d8);
+    public static readonly Color GuildChat = Color.FromRgb(0x7fe0e0);
     public static readonly Color DisabledTint = new(0.8f, 0.85f, 1, 0.4f);
 
     /// <summary>What lies between a question and everything that has to wait for its answer.</summary>
