@@ -30,9 +30,12 @@ public abstract class GuildRealm : IDisposable
     public void Dispose() => Realm.Dispose();
 
     /// <summary>A character of that name in the world, on a client of its own, standing at a place.</summary>
-    protected Player Enter(string name, Vector2 position = default, long gold = 0)
+    protected Player Enter(string name, Vector2 position = default, long gold = 0, DeviceType? hud = null)
     {
         var (client, connection) = Realm.Join();
+        if (hud is { } device)
+            BuildHud(client, device);
+
         Realm.Server.Stage.MakeCurrent();
         var player = Realm.Server.Fixtures.Hero.CreateCharacter(name);
         (player.Transform.Position, player.gold, player.health) = (position, gold, player.healthMax);
@@ -73,10 +76,37 @@ public abstract class GuildRealm : IDisposable
 
     protected TestWorld ClientOf(Player player) => clients[player.name];
 
-    /// <summary>A guild founded by a player who stands at the guild master, paid for as a player pays.</summary>
-    protected Player Found(string founder, string guildName)
+    /// <summary>The only component of a type on the player's client, with that client's stage made current.</summary>
+    protected T On<T>(Player player) where T : class
     {
-        var master = Enter(founder, Master + new Vector2(-1.5f, 0), gold: GuildSystem.CreationPrice);
+        var client = clients[player.name];
+        client.Stage.MakeCurrent();
+        return client.All<T>().Single();
+    }
+
+    /// <summary>Clicks a control on the player's client, and lets what it sent reach the server.</summary>
+    protected void Click(Player player, IScenePart control)
+    {
+        var client = clients[player.name];
+        client.Stage.MakeCurrent();
+        client.Click(control.SceneObject.Widget.ScreenRect.Centre);
+        Realm.RunFor(0.3);
+    }
+
+    private static void BuildHud(TestWorld client, DeviceType device)
+    {
+        client.Stage.MakeCurrent();
+        Theme.Device = client.Controls.device = device;
+        client.Input.MouseActsAsFinger = Theme.IsTouch;
+        foreach (var root in Hud.Build())
+            client.Add(root);
+        client.Add(Layouts.Canvas("Popups", 1, new UIPopup()).SceneObject);
+    }
+
+    /// <summary>A guild founded by a player who stands at the guild master, paid for as a player pays.</summary>
+    protected Player Found(string founder, string guildName, DeviceType? hud = null)
+    {
+        var master = Enter(founder, Master + new Vector2(-1.5f, 0), GuildSystem.CreationPrice, hud);
         Target(master, Keeper);
         Send(master, player => player.CmdCreateGuild(guildName));
         Assert.Equal(guildName, master.Guild.name);
@@ -84,9 +114,9 @@ public abstract class GuildRealm : IDisposable
     }
 
     /// <summary>Another player who has accepted the master's invitation, standing beside him.</summary>
-    protected Player Join(Player inviter, string name)
+    protected Player Join(Player inviter, string name, DeviceType? hud = null)
     {
-        var member = Enter(name, inviter.Position + new Vector2(0, 0.5f));
+        var member = Enter(name, inviter.Position + new Vector2(0, 0.5f), hud: hud);
         Target(inviter, member);
         Send(inviter, player => player.CmdGuildInviteTarget());
         Send(member, player => player.CmdGuildInviteAccept());
