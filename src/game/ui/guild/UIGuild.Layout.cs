@@ -22,7 +22,7 @@ public sealed partial class UIGuild
                     Row(0, currentCapacityText = Label("", Theme.Figure), Label(" / ", Theme.Small),
                         maximumCapacityText = Label("", Theme.Small))),
                 Label("Notice", Theme.Small),
-                (noticeInput = InputField("No notice")).SceneObject,
+                (noticeInput = InputField("No notice").Named("Guild notice")).SceneObject,
                 Row(Theme.Gap, noticeEditButton = Button("Edit"), noticeSetButton = Button("Set", Theme.Primary)),
                 Spacer(),
                 leaveButton = Button("Leave guild", Theme.Danger)).Sized(SideWidth),

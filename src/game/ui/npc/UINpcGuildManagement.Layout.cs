@@ -15,7 +15,7 @@ public sealed partial class UINpcGuildManagement
                     Label("Found a guild", Theme.Heading),
                     Paragraph("Letters, digits and underscores, up to 16 of them. You become its master.",
                         Theme.Small, maxWidth: Width),
-                    (createNameInput = InputField("Guild name")).SceneObject,
+                    (createNameInput = InputField("Guild name").Named("Guild name")).SceneObject,
                     Row(Theme.Gap,
                         Label("Price", Theme.Small),
                         Icon("icons/coin"),
