@@ -22,7 +22,7 @@ public sealed partial class UIGuild
                     Row(0, currentCapacityText = Label("", Theme.Figure), Label(" / ", Theme.Small),
                         maximumCapacityText = Label("", Theme.Small))),
                 Label("Notice", Theme.Small),
-                (noticeInput = InputField("No notice").Named("Guild notice")).SceneObject,
+                (noticeInput = InputField("No notice", FieldContent.Lines).Named("Guild notice")).SceneObject.AtLeast(0, 64),
                 Row(Theme.Gap, noticeEditButton = Button("Edit"), noticeSetButton = Button("Set", Theme.Primary)),
                 Spacer(),
                 leaveButton = Button("Leave guild", Theme.Danger)).Sized(SideWidth),
