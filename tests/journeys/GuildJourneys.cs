@@ -81,8 +81,7 @@ public sealed class GuildJourneys : IDisposable
         client.Push("Dissolve guild");
         client.Push("Dissolve");
         client.Until(() => !client.Me.InGuild());
-        using var table = new CharacterTable(realm.Data[CharacterTable.FileName]);
-        Assert.Empty(table.Records(GuildSystem.RecordKind));
+        realm.World.Await(() => StoredGuilds().Count == 0, () => "The dissolved guild is still stored.");
     }
 
     [Fact]
@@ -99,11 +98,8 @@ public sealed class GuildJourneys : IDisposable
         founder.Dispose();
         realm.World.Terminate();
 
-        using (var table = new CharacterTable(realm.Data[CharacterTable.FileName]))
-        {
-            var (key, document) = Assert.Single(table.Records(GuildSystem.RecordKind));
-            Assert.Equal(("Argonauts", "Bellerophon"), (key, StoredJson.Read<Guild>(document).master));
-        }
+        var (key, document) = Assert.Single(StoredGuilds());
+        Assert.Equal(("Argonauts", "Bellerophon"), (key, StoredJson.Read<Guild>(document).master));
 
         realm.StartWorld();
         var again = realm.Play("bob");
@@ -188,6 +184,12 @@ public sealed class GuildJourneys : IDisposable
             if (frames++ % 20 == 0)
                 client.Click(Camera.Main!.WorldToScreen(villager + new Vector2(0, 0.8f)));
         });
+    }
+
+    private List<(string Key, string Document)> StoredGuilds()
+    {
+        using var table = new CharacterTable(realm.Data[CharacterTable.FileName]);
+        return table.Records(GuildSystem.RecordKind);
     }
 
     /// <summary>Atalanta, written into the store at a place, in the world on a client.</summary>

@@ -6,7 +6,8 @@ public static class FactionColors
     /// <summary>The followers of Zeus' yellow, in which the leaderboard also marks the player's own row.</summary>
     public static readonly Color Zeus = new(1, 0.92156863f, 0.015686275f);
 
-    public static readonly Color Poseidon = new(0, 0, 1);
+    /// <summary>A sea blue rather than the pure one, which cannot be read on the interface's dark panels.</summary>
+    public static readonly Color Poseidon = new(0.35f, 0.6f, 1);
 
     public static readonly Color Neutral = Color.White;
 

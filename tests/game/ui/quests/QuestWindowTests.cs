@@ -191,6 +191,7 @@ public sealed class QuestWindowTests : HudRealm
             offersBankManagement = false,
             offersEquipmentRepair = false,
             offersEquipmentMerge = false,
+            offersLeaderboard = false,
         });
 
         // The network knew what it may spawn before the elder came.
