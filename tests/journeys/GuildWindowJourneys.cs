@@ -16,6 +16,9 @@ public sealed class GuildWindowJourneys : IDisposable
     /// <summary>Where the guild master's window, in the middle of the screen, has its close button.</summary>
     private static readonly (int X, int Y) ComputerCloseGuildMaster = (787, 191), PhoneCloseGuildMaster = (678, 89);
 
+    /// <summary>Where the guild window, in the middle of the screen, has its button to leave.</summary>
+    private static readonly (int X, int Y) ComputerLeave = (402, 497), PhoneLeave = (170, 340);
+
     public void Dispose() => realm.Dispose();
 
     [Theory]
@@ -48,7 +51,13 @@ public sealed class GuildWindowJourneys : IDisposable
         bob.Until(bot => bot.Guild.members is { Length: 2 });
 
         MenuBar.Press(game, device, MenuBar.Entry.Guild);
-        game.AwaitPicture("guild window", picture => picture.IsWindowInTheMiddle());
+        var window = game.AwaitPicture("guild window", picture => picture.IsWindowInTheMiddle());
+
+        // A member is asked before leaving.
+        game.Click(device == "phone" ? PhoneLeave : ComputerLeave);
+        var middle = (game.Size.Width / 2, game.Size.Height / 2);
+        game.AwaitPicture("leave question", picture => picture.DiffersAround(window, middle, radius: 60));
+        game.AwaitStill("leave question still", middle);
     }
 
     [Theory]
