@@ -120,7 +120,9 @@ public abstract class GuildRealm : IDisposable
         Target(inviter, member);
         Send(inviter, player => player.CmdGuildInviteTarget());
         Send(member, player => player.CmdGuildInviteAccept());
-        Realm.RunFor(GuildSystem.NoticeWaitSeconds);
+
+        // The invitation holds the inviter back from the next one for a while.
+        Realm.RunFor(inviter.guildInviteWaitSeconds);
         Assert.Equal(inviter.Guild.name, member.Guild.name);
         return member;
     }
