@@ -70,7 +70,8 @@ internal static class GameServer
         var roster = new Roster(manager, store, accounts);
         var lobby = new Lobby(manager, store, roster);
         gate.Admitted += lobby.Enter;
-        stage.Scenes.Lasting.Add(new SceneObject("Network", manager, gate, lobby, roster, new AppearanceDesk(manager)));
+        stage.Scenes.Lasting.Add(new SceneObject(
+            "Network", manager, gate, lobby, roster, new AppearanceDesk(manager), new Leaderboards(manager, store)));
 
         stage.Scenes.Register(WorldScene.Name, WorldScene.ForServer);
         stage.Scenes.Load(stage.Scenes.BuildPositionOf(WorldScene.Name));
@@ -78,6 +79,7 @@ internal static class GameServer
             throw new ContentException("content", "it needs a class and a start position");
 
         roster.UndoUnfinishedDiamondMoves();
+        GuildSystem.LoadGuilds();
         manager.StartServer();
         return manager;
     }

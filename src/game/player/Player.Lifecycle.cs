@@ -42,6 +42,7 @@ public partial class Player
 
         // What was sold or ran out while the seller was away is settled as the seller comes in.
         MallSystem.instance?.ApplyMallSoldAndExpired(name);
+        SetGuildOnline(true);
     }
 
     /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>
@@ -57,7 +58,11 @@ public partial class Player
             LocalPlayer = null;
         }
 
-        if (onlinePlayers.GetValueOrDefault(name) == this)
-            onlinePlayers.Remove(name);
+        if (onlinePlayers.GetValueOrDefault(name) != this)
+            return;
+
+        if (IsServer)
+            SetGuildOnline(false);
+        onlinePlayers.Remove(name);
     }
 }

@@ -19,6 +19,7 @@ public static class Hud
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
         var party = new UIParty();
+        var guild = new UIGuild();
         var chat = new UIChat();
         var edit = new UICharacterEdit();
         var mall = new UIItemMall { inventoryPanel = equipment.panel, EditPanel = edit.panel };
@@ -47,13 +48,14 @@ public static class Hud
                     craftingPanel = crafting.panel,
                     questsPanel = quests.panel,
                     partyPanel = party.panel,
+                    guildPanel = guild.panel,
                     mapPanel = map.panel,
                     itemMallPanel = mall.panel,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, map, mall, edit))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, guild, map, mall, edit))
         {
             isInInventory = true,
         };
@@ -67,7 +69,8 @@ public static class Hud
         // On a computer the trade opens beside the bag, from which its items are dragged.
         var trading = new UIPlayerTrading { inventory = Theme.IsTouch ? null : equipment.panel };
         var trade = new ToolController(Windows(new UIPlayerTradeRequest().SceneObject, trading.SceneObject));
-        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, trade, arena, new UIPartyInvite(), new UIRespawn());
+        var panels = Canvas("Panels", PanelOrder, windows, villagers.Layer, trade, arena, new UIPartyInvite(),
+            new UIGuildInvite(), new UIRespawn());
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 

@@ -49,6 +49,11 @@ internal sealed class CharacterTable(string path) : IDisposable
     public CharacterSnapshot? Find(string name) =>
         sql.Query($"SELECT * FROM characters WHERE name = {name}", Read).SingleOrDefault();
 
+    /// <summary>The characters of the highest levels, the highest first, and in order of name at one level.</summary>
+    public List<(string Name, int Level)> HighestLevels(int count) => sql.Query(
+        $"SELECT name, level FROM characters WHERE NOT deleted ORDER BY level DESC, name LIMIT {count}",
+        row => (row.GetString(0), row.GetInt32(1)));
+
     /// <summary>False if the name is taken.</summary>
     public bool TryAdd(CharacterSnapshot character) => sql.InTransaction(() => sql.Run($"""
         INSERT INTO characters (name, account, classname)

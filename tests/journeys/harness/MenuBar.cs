@@ -17,6 +17,7 @@ internal static class MenuBar
         Crafting,
         Quests,
         Party,
+        Guild,
         Map,
         Mall,
         Quit,

@@ -21,6 +21,7 @@ public partial class Player
     /// <summary>Takes every level that so much experience pays for, and returns what is left of it.</summary>
     private long SpendOnLevels(long gathered)
     {
+        var before = level;
         while (gathered >= experienceMax && level < maxLevel)
         {
             gathered -= experienceMax;
@@ -30,6 +31,8 @@ public partial class Player
             skillExperience++;
         }
 
+        if (level > before && InGuild())
+            GuildSystem.LeveledMember(Guild.name!, name, level);
         return Math.Min(gathered, experienceMax);
     }
 }

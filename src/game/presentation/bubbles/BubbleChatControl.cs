@@ -129,7 +129,7 @@ public sealed partial class BubbleChatControl : Component
     {
         if (!forceManual)
         {
-            playerHasGuild = !string.IsNullOrEmpty(player.Guild.name);
+            playerHasGuild = player.InGuild();
             playerIsStunned = player.state == EntityState.Stunned;
         }
 

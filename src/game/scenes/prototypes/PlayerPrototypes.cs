@@ -19,6 +19,7 @@ internal static class PlayerPrototypes
             whisper = PlayerChat.Whispers with { textPrototype = UIChatEntry.Whisper },
             info = PlayerChat.Notices with { textPrototype = UIChatEntry.Notice },
             party = PlayerChat.PartyLines with { textPrototype = UIChatEntry.PartyLine },
+            guild = PlayerChat.Guilds with { textPrototype = UIChatEntry.GuildLine },
         };
         var player = root.Add(new Player
         {

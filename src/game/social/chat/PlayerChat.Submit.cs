@@ -26,6 +26,13 @@ public sealed partial class PlayerChat
 
         if (text.StartsWith(party.command + " ", StringComparison.Ordinal))
             return SubmitParty(text[(party.command.Length + 1)..]);
+        if (text.StartsWith(guild.command + " ", StringComparison.Ordinal))
+        {
+            var toGuild = text[(guild.command.Length + 1)..];
+            if (!string.IsNullOrWhiteSpace(toGuild))
+                CmdMsgGuild(toGuild);
+            return guild.command + " ";
+        }
 
         CmdMsgGlobal(text);
         return "";

@@ -14,11 +14,13 @@ public static partial class GuildSystem
             player.Guild = guild;
     }
 
-    public static void BroadcastChanges(Guild guild)
+    /// <summary>Copies the guild to its members, keeps it, and saves it, with the players given in one transaction.</summary>
+    public static void BroadcastChanges(Guild guild, params IEnumerable<Player> savedWith)
     {
         foreach (var member in guild.members ?? [])
             BroadcastTo(member.name, guild);
         guilds[guild.name!] = guild;
+        Save(guild, savedWith);
     }
 
     public static void SetGuildOnline(string guildName, string member, bool online) =>

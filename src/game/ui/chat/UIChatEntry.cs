@@ -15,6 +15,9 @@ public sealed class UIChatEntry : Component, IHoverable, IClickable
     /// <summary>A party's lines, in the colour that its members' names have over their heads.</summary>
     public static readonly Prototype PartyLine = Line("Party line", Theme.PartyChat);
 
+    /// <summary>A guild's lines in the colour of the guild's name over its members.</summary>
+    public static readonly Prototype GuildLine = Line("Guild line", Theme.GuildChat);
+
     private bool styled;
 
     public required Label text { get; init; }

@@ -21,6 +21,7 @@ public sealed partial class UIShortcuts
             craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
             questsButton = IconButton("icons/quests").With(Described("Quest Log (Q)")),
             partyButton = IconButton("icons/party").With(Described("Party (P)")),
+            guildButton = IconButton("icons/guild").With(Described("Guild")),
             mapButton = IconButton("icons/map").With(Described("World map")),
             itemMallButton = IconButton("icons/mall").With(Described("Item Mall (X)")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),

@@ -24,6 +24,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The party window, which <see cref="partyButton"/> opens and closes.</summary>
     public SceneObject? partyPanel { get; init; }
 
+    public Button guildButton { get; }
+
+    /// <summary>The guild window, which <see cref="guildButton"/> opens and closes.</summary>
+    public SceneObject? guildPanel { get; init; }
+
     public Button equipmentButton { get; }
 
     public Button mapButton { get; }
@@ -85,6 +90,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         craftingButton.Clicked.Add(() => Toggle(craftingPanel));
         questsButton.Clicked.Add(() => Toggle(questsPanel));
         partyButton.Clicked.Add(() => Toggle(partyPanel));
+        guildButton.Clicked.Add(() => Toggle(guildPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
         itemMallButton.Clicked.Add(() => Toggle(itemMallPanel));
     }

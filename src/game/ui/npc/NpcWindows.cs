@@ -8,12 +8,15 @@ public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpc
         var (trading, bank, repair, merge) = (new UINpcTrading(), new UIBank(), new UINpcRepair(), new UINpcMerge());
         var (revive, quests, daily) = (new UINpcRevive(), new UINpcQuests(), new UINpcDailyQuests());
         var market = new UINpcMall();
+        var (guild, leaderboard) = (new UINpcGuildManagement(), new UILeaderBoard());
         var dialogue = new UINpcDialogue
         {
             npcTradingPanel = trading,
             npcQuestPanel = quests,
             npcDailyQuestPanel = daily,
+            npcGuildPanel = guild,
             npcBankPanel = bank,
+            npcLeaderboardPanel = leaderboard,
             npcRepairPanel = repair,
             npcMergePanel = merge,
             npcRevivePanel = revive,
@@ -23,7 +26,7 @@ public sealed record NpcWindows(SceneObject Layer, UINpcDialogue Dialogue, UINpc
 
         var layer = new ToolController(Layouts.Windows(
             dialogue.SceneObject, trading.SceneObject, bank.SceneObject, repair.SceneObject, merge.SceneObject, revive.SceneObject,
-            quests.SceneObject, daily.SceneObject, market.SceneObject));
+            quests.SceneObject, daily.SceneObject, guild.SceneObject, leaderboard.SceneObject, market.SceneObject));
         return new NpcWindows(layer.SceneObject, dialogue, trading, market);
     }
 }

@@ -20,7 +20,11 @@ public sealed partial class UINpcDialogue : NpcWindow
     /// <summary>The quest mark on <see cref="questsButton"/>, as over the villager's head.</summary>
     public Label questText { get; }
 
+    public Button guildButton { get; }
+
     public Button bankButton { get; }
+
+    public Button leaderboardButton { get; }
 
     public Button repairButton { get; }
 
@@ -36,7 +40,11 @@ public sealed partial class UINpcDialogue : NpcWindow
 
     public NpcWindow? npcDailyQuestPanel { get; init; }
 
+    public NpcWindow? npcGuildPanel { get; init; }
+
     public NpcWindow? npcBankPanel { get; init; }
+
+    public NpcWindow? npcLeaderboardPanel { get; init; }
 
     public NpcWindow? npcRepairPanel { get; init; }
 
@@ -64,7 +72,9 @@ public sealed partial class UINpcDialogue : NpcWindow
 
         // Alone, the quest of the day keeps the dialogue, whose words tell what the villager offers.
         Offer(dailyQuestButton, npc => npc.offersDailyQuest, npcDailyQuestPanel, opensAlone: false);
+        Offer(guildButton, npc => npc.offersGuildManagement, npcGuildPanel);
         Offer(bankButton, npc => npc.offersBankManagement, npcBankPanel);
+        Offer(leaderboardButton, npc => npc.offersLeaderboard, npcLeaderboardPanel);
 
         // Alone, the market keeps the dialogue too, as the quest of the day does.
         Offer(playerMallButton, npc => npc.offersPlayerMallAccess, npcPlayerMallPanel, opensAlone: false);

@@ -11,7 +11,8 @@ public sealed partial class UITarget
                 Row(Theme.Gap,
                     nameText = NameLabel().Growing(),
                     levelText = Label("", Theme.Small),
-                    partyInviteButton = PartyInviteButton()),
+                    partyInviteButton = PartyInviteButton(),
+                    guildInviteButton = GuildInviteButton()),
                 healthSlider = Bar(Theme.Health),
                 tradeButton = Button("Trade").Doing(AskToTrade).Hidden())
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
@@ -34,4 +35,7 @@ public sealed partial class UITarget
 
     private static Button PartyInviteButton() => SmallButton("icons/party")
         .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Party: invite") }).Hidden();
+
+    private static Button GuildInviteButton() => SmallButton("icons/guild")
+        .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Guild: invite") }).Hidden();
 }

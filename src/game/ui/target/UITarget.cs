@@ -34,6 +34,7 @@ public sealed partial class UITarget : PlayerPanel
         if (shownLevel.ChangesTo(target.level))
             levelText.Text = "Lv." + target.level;
         ShowPartyInvite(player, target);
+        ShowGuildInvite(player, target);
         ShowLootButton(player, target);
         ShowSpeak(player, target);
         ShowTradeButton(player, target);

@@ -39,6 +39,7 @@ public sealed class Theme
     public static readonly Color Selection = Color.FromRgb(0x1f78b0);
     public static readonly Color Whisper = Color.FromRgb(0xe6a0d8);
     public static readonly Color PartyChat = Color.FromRgb(0x57f6b3);
+    public static readonly Color GuildChat = Color.FromRgb(0x7fe0e0);
     public static readonly Color DisabledTint = new(0.8f, 0.85f, 1, 0.4f);
 
     /// <summary>What lies between a question and everything that has to wait for its answer.</summary>

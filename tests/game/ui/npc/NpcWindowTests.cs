@@ -20,7 +20,7 @@ public sealed class NpcWindowTests : HudRealm
         var dialogue = The<UINpcDialogue>();
         Assert.True(dialogue.panel.Active);
         Assert.Equal("Well met.", dialogue.welcomeText.Text);
-        Assert.Equal(6, dialogue.numOfActivatedButton);
+        Assert.Equal(8, dialogue.numOfActivatedButton);
 
         Click(dialogue.repairButton);
         Assert.Equal((false, true), (dialogue.panel.Active, The<UINpcRepair>().panel.Active));
@@ -36,6 +36,7 @@ public sealed class NpcWindowTests : HudRealm
         Meet(DeviceType.Tablet, talk: false);
         Seen.offersBankManagement = Seen.offersEquipmentRepair = Seen.offersEquipmentMerge = false;
         Seen.offersSummonableRevive = Seen.offersPlayerMallAccess = false;
+        Seen.offersGuildManagement = Seen.offersLeaderboard = false;
         Click(The<UITarget>().Speak!);
         Assert.Equal((false, true), (The<UINpcDialogue>().panel.Active, The<UINpcTrading>().panel.Active));
     }

@@ -192,6 +192,7 @@ public sealed class QuestWindowTests : HudRealm
             offersEquipmentRepair = false,
             offersEquipmentMerge = false,
             offersPlayerMallAccess = false,
+            offersLeaderboard = false,
         });
 
         // The network knew what it may spawn before the elder came.
