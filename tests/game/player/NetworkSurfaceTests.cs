@@ -71,7 +71,6 @@ public class NetworkSurfaceTests
         ["CmdTradeOfferItem"] = 0x6EF9,
         ["CmdTradeOfferItemClear"] = 0x094B,
         ["CmdTradeOfferAccept"] = 0x999C,
-        ["TargetTradeNotice"] = 0x6BD9,
         ["CmdUnlockItem"] = 0x4001,
         ["CmdChoseFaction"] = 0xA0B2,
         ["CmdLeaveFaction"] = 0x824D,

@@ -14,10 +14,6 @@ public partial class Player
     [Command(Channel = 2, Body = nameof(TradeOfferAccept))]
     public partial void CmdTradeOfferAccept();
 
-    /// <summary>Tells the owner how a trade ended, in a line of the translation table.</summary>
-    [TargetCall(Body = nameof(ShowTradeNotice))]
-    public partial void TargetTradeNotice(string message);
-
     /// <summary>Whether a diamond move of this player's trade is on its way, which freezes its bag.</summary>
     public bool IsTradeSettling => tradeSettlement != null;
 
@@ -103,7 +99,7 @@ public partial class Player
         foreach (var player in players)
         {
             player.TradeCleanup();
-            player.TargetTradeNotice(message);
+            player.TargetShowAlert(message);
         }
     }
 
@@ -133,11 +129,5 @@ public partial class Player
         foreach (var index in TradeOfferItems.Where(index => index != -1))
             Bag[index] = default;
         return taken;
-    }
-
-    private void ShowTradeNotice(string message)
-    {
-        Debug.Log("Trade: " + message);
-        UISmoothPopup.Singleton?.Show(message);
     }
 }
