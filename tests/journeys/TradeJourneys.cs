@@ -71,7 +71,7 @@ public sealed class TradeJourneys : IDisposable
         Assert.True(Holds(argus.Self!.Bag[2], "Boar Hide", 7));
         Assert.True(Holds(orion.Bag[2], "Raven Feather", 4) && Holds(orion.Bag[4], "Satyr Horn", 2));
         game.AwaitPicture($"{device}-trade-done", picture => !screen.IsTradeOpen(picture));
-        game.AwaitLog("Trade: The trade is done.");
+        game.AwaitLog("Alert: The trade is done.");
         realm.World.Await(() => realm.Stored("Orion").gold == 560, () => "The trade was not saved.");
         Assert.Equal(240, realm.Stored("Argus").gold);
         Assert.Contains("Raven Feather x4", realm.StoredBag("Orion"));
@@ -102,7 +102,7 @@ public sealed class TradeJourneys : IDisposable
         game.AwaitPicture("computer-refusal-locked", picture => picture.IsPrimaryButtonAt(screen.Accept));
         game.Click(screen.Accept);
 
-        game.AwaitLog("Trade: The trade was called off: an offer changed after it was locked.");
+        game.AwaitLog("Alert: The trade was called off: an offer changed after it was locked.");
         argus.Until(bot => bot.Self!.State == EntityState.Idle && orion.State == EntityState.Idle);
         game.AwaitPicture("computer-refused", picture => !screen.IsTradeOpen(picture));
         Assert.True(Holds(argus.Self!.Bag[2], "Raven Feather", 4) && Holds(orion.Bag[2], "Boar Hide", 7));

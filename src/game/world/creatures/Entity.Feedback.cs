@@ -26,7 +26,11 @@ public abstract partial class Entity
         animator.SetFloat(Animator.LookY, lookDirection.Y);
     }
 
-    private void ShowAlert(string sentence) => UISmoothPopup.Singleton?.Show(sentence);
+    private void ShowAlert(string sentence)
+    {
+        Debug.Log("Alert: " + sentence);
+        UISmoothPopup.Singleton?.Show(sentence);
+    }
 
     private void ShowLevelAlert(short level) => UISmoothPopup.SingleLevel?.Show($"{level}");
 

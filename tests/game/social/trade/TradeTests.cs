@@ -95,7 +95,7 @@ public sealed class TradeTests : IDisposable
         Assert.Equal(new ItemSlot(new Item(amphora), 3), Bag(bob)[0]);
         AssertSavedTogetherOnce();
         Assert.Equal((Idle, Idle, "", TradeStatus.Free), (ann.state, bob.state, ann.tradeRequestFrom, bob.tradeStatus));
-        Assert.Contains("Trade: The trade is done.", annClient.Log.Lines(LogLevel.Info));
+        Assert.Contains("Alert: The trade is done.", annClient.Log.Lines(LogLevel.Info));
         AssertBalancesAskedForAgain();
     }
 
@@ -182,7 +182,7 @@ public sealed class TradeTests : IDisposable
         Assert.Empty(host.Saves);
         Assert.Equal((Idle, Idle), (ann.state, bob.state));
         foreach (var client in new[] { annClient, bobClient })
-            Assert.Contains($"Trade: The trade was called off: {reason}.", client.Log.Lines(LogLevel.Info));
+            Assert.Contains($"Alert: The trade was called off: {reason}.", client.Log.Lines(LogLevel.Info));
     }
 
     [Fact]
