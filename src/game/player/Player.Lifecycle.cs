@@ -39,6 +39,7 @@ public partial class Player
 
         foreach (var buff in buffs.Where(buff => buff.BuffTimeRemaining() > 0))
             buff.data.SpawnEffect(this, this);
+        FactionActiveSystem.Instance?.PlayerEntered(this);
     }
 
     /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>
