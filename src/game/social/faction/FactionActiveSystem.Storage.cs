@@ -34,9 +34,15 @@ public sealed partial class FactionActiveSystem
 
     private static DateTime UtcNow => Stage.Current.Clock.UtcNow;
 
+    /// <summary>While the stored state is taken up, half of it must not be saved over the whole.</summary>
+    private bool restoring;
+
     /// <summary>Saves the faction's state with these players, in one transaction.</summary>
-    public void SaveNow(Faction faction, params IEnumerable<Player> players) =>
-        NetworkManagerMMO.SaveNow([Record(faction)], players);
+    public void SaveNow(Faction faction, params IEnumerable<Player> players)
+    {
+        if (!restoring)
+            NetworkManagerMMO.SaveNow([Record(faction)], players);
+    }
 
     private SharedRecord Record(Faction faction)
     {
@@ -64,11 +70,14 @@ public sealed partial class FactionActiveSystem
 
     private void Restore()
     {
+        restoring = true;
         foreach (var stored in NetworkManagerMMO.LoadRecords<StoredFaction>(RecordKind))
         {
             if (stored.Faction is FactionType.Zf or FactionType.Pf)
                 Restore(FactionSystem.GetFaction(stored.Faction), stored);
         }
+
+        restoring = false;
 
         if (NetworkManagerMMO.LoadRecords<StoredFactionReset>(ResetKind) is [var reset, ..])
             (resetTime, lastReset) = (reset.NextReset, reset.LastReset);
