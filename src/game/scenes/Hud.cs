@@ -18,6 +18,7 @@ public static class Hud
         var (equipment, character) = (new UIEquipment(), new UICharacterInfo());
         var (loot, crafting, skills) = (new UILoot(), new UICrafting(), new UISkills());
         var quests = new UIQuests();
+        var faction = new UIFaction();
         var chat = new UIChat();
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
@@ -43,11 +44,12 @@ public static class Hud
                     craftingPanel = crafting.panel,
                     questsPanel = quests.panel,
                     mapPanel = map.panel,
+                    factionPanel = faction,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, map, faction))
         {
             isInInventory = true,
         };

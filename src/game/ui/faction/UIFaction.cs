@@ -102,7 +102,7 @@ public sealed partial class UIFaction : Component
         (strongestName.Text, strongestPower.Text) = (faction.GetGuildName() ?? "None", faction.GetGuildPower().ToString());
         leaderName.Text = faction.GetGuildMaster() ?? "None";
         powerLevel.Text = player.local.facPowerLvl.ToString();
-        powerLevel.Color = player.InGuild() && player.Guild.fac == player.faction ? Color.White : new(1, 0, 0, 1);
+        powerLevel.Color = player.Guild.name != null && player.Guild.fac == player.faction ? Color.White : new(1, 0, 0, 1);
         var leads = faction.GetGuildMaster() == player.name;
         (leaderButton.SceneObject.Active, leaveFaction.SceneObject.Active) = (leads, !leads);
         bannerImage.Sprite = player.faction == FactionType.Zf ? zfBannerSprite : pfBannerSprite;

@@ -21,6 +21,7 @@ public sealed partial class UIShortcuts
             craftingButton = IconButton("icons/crafting").With(Described("Crafting")),
             questsButton = IconButton("icons/quests").With(Described("Quest Log (Q)")),
             mapButton = IconButton("icons/map").With(Described("World map")),
+            factionButton = IconButton("icons/faction").With(Described("Factions")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];
         allObjects = [.. buttons.Select(button => button.Widget)];

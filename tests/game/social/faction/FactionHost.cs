@@ -11,12 +11,7 @@ public class FactionHost : IDisposable
         World = TestWorld.Host();
         Store = store ?? new RecordingHost();
         NetworkManagerMMO.Instance.host = Store;
-        State = new FactionActiveSystem();
-        World.Add(new SceneObject(
-            "Faction state",
-            new NetworkIdentity { SceneKey = "faction state", Visibility = Visibility.Everyone },
-            State));
-        World.Server.Spawn(State.SceneObject);
+        State = World.AddFactionState();
         World.RunFrames();
         Player = World.SpawnPlayer(level: 20);
         Player.gold = 5000;
@@ -65,5 +60,18 @@ public class FactionHost : IDisposable
     {
         command();
         World.RunFrames(3);
+    }
+}
+
+public static class FactionState
+{
+    /// <summary>The state that the world's scene holds, spawned at once on a server.</summary>
+    public static FactionActiveSystem AddFactionState(this TestWorld world)
+    {
+        var state = WorldScene.SharedObjects(drawn: !world.Server.IsActive).Single();
+        world.Add(state);
+        if (world.Server.IsActive)
+            world.Server.Spawn(state);
+        return state.Get<FactionActiveSystem>();
     }
 }
