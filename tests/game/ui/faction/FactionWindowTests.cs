@@ -139,6 +139,11 @@ public sealed class FactionWindowTests : HudRealm
         Realm.RunFor(0.5);
         Assert.Equal((short)12, FactionActiveSystem.GetFactionQuest(FactionType.Zf).amount);
         Click(The<UIShortcuts>().questsButton);
-        Assert.Contains(The<UIQuests>().content.Children, row => row.Active && row.FindInChildren<Label>()?.Text == "Faction Quests");
+        var quest = FactionActiveSystem.GetFactionQuest(FactionType.Zf).name;
+        var log = The<UIQuests>();
+        Assert.Equal(["Normal Quests", "Faction Quests", quest, "Daily Quests"],
+            log.content.Children.Select(row => row.Get<UINpcQuestSlot>().nameText.Text));
+        Click(log.content.Children[2].Get<UINpcQuestSlot>().actionButton!);
+        Assert.Equal((quest, false), (log.nameText.Text, log.but.SceneObject.Active));
     }
 }
