@@ -17,6 +17,7 @@ internal static class MenuBar
         Crafting,
         Quests,
         Map,
+        Faction,
         Quit,
     }
 

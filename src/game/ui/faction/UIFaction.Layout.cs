@@ -59,7 +59,7 @@ public sealed partial class UIFaction
             Label("Donate to your faction", Theme.Heading),
             Line("Treasury:", riches2 = Label("", Theme.Figure), coin: true),
             goldAmount = Label(),
-            field = InputField("Amount of gold", FieldContent.Digits).AtLeast(240),
+            field = InputField("Amount of gold", FieldContent.Digits).Named("Amount of gold").AtLeast(240),
             supportertime = Label("", Theme.Small),
             supporterpower = Label("", Theme.Small),
             Row(Theme.Gap,
@@ -78,7 +78,7 @@ public sealed partial class UIFaction
 
         KickPanel = Column(Theme.Gap,
             Label("Who is to leave the faction?", Theme.Small),
-            kickInputLeaderPage = InputField("Character name").AtLeast(260),
+            kickInputLeaderPage = InputField("Character name").Named("Character name").AtLeast(260),
             Row(Theme.Gap, ActivateKick = Button("Kick", Theme.Danger), CancelKick = Button("Cancel"))).Hidden();
 
         buffButtons = [.. PowerNames.Select((name, i) => PowerButton(name, PowerIcons[i]))];
