@@ -6,6 +6,9 @@ public sealed partial class UIFaction
 {
     private const float BuffSide = 40;
 
+    /// <summary>The least width of a page's buttons, so that a short caption still makes a button worth hitting.</summary>
+    private const float ActionWidth = 120;
+
     private static readonly string[] PowerNames = ["Gold Drop", "Loot Drop", "Exp Gain", "Health Regen"];
     private static readonly string[] PowerIcons = ["icons/buff_gold", "icons/buff_loot", "icons/buff_exp", "icons/buff_regen"];
 
@@ -63,12 +66,13 @@ public sealed partial class UIFaction
             supportertime = Label("", Theme.Small),
             supporterpower = Label("", Theme.Small),
             Row(Theme.Gap,
-                donateButton2 = Button("Donate", Theme.Primary),
-                cancelDonation = Button("Cancel"))).Hidden();
+                donateButton2 = Button("Donate", Theme.Primary).AtLeast(ActionWidth),
+                cancelDonation = Button("Cancel").AtLeast(ActionWidth))).Hidden();
         field.CharacterLimit = 7;
 
         (leaderBuffImages, leaderBuffImagesFX, var leaderBuffRow) = BuffSlots(8);
         leaderButtons = Column(Theme.Gap,
+            Line("Treasury:", riches3 = Label("", Theme.Figure), coin: true),
             leaderBuffRow,
             Row(Theme.Gap,
                 OpenKick = Button("Kick"),
@@ -79,14 +83,14 @@ public sealed partial class UIFaction
         KickPanel = Column(Theme.Gap,
             Label("Who is to leave the faction?", Theme.Small),
             kickInputLeaderPage = InputField("Character name").Named("Character name").AtLeast(260),
-            Row(Theme.Gap, ActivateKick = Button("Kick", Theme.Danger), CancelKick = Button("Cancel"))).Hidden();
+            Row(Theme.Gap, ActivateKick = Button("Kick", Theme.Danger).AtLeast(ActionWidth), CancelKick = Button("Cancel").AtLeast(ActionWidth))).Hidden();
 
         buffButtons = [.. PowerNames.Select((name, i) => PowerButton(name, PowerIcons[i]))];
         AddBuffPanel = Column(Theme.Gap,
             Label("A buff costs the treasury 10000 gold and lasts two days.", Theme.Small),
             Line("Treasury:", riches4 = Label("", Theme.Figure), coin: true),
             Grid(phone ? 4 : 2, buffButtons).Sized(0),
-            Row(Theme.Gap, AddBuffSelect = Button("Buy", Theme.Primary), CancelBuff = Button("Cancel"))).Hidden();
+            Row(Theme.Gap, AddBuffSelect = Button("Buy", Theme.Primary).AtLeast(ActionWidth), CancelBuff = Button("Cancel").AtLeast(ActionWidth))).Hidden();
         if (buffButtons.Length > 0)
             AddBuffPanel.Children[2].Get<GridLayout>().CellSize = new(190, Theme.ControlHeight);
 
@@ -101,11 +105,10 @@ public sealed partial class UIFaction
                     value2 = Label("", Theme.Figure),
                     value3 = Label("", Theme.Small)).AtLeast(120),
                 prediction = Paragraph("", maxWidth: 200)),
-            Row(Theme.Gap, questValidate = Button("Start", Theme.Primary), CancelQuest = Button("Cancel"))).Hidden();
+            Row(Theme.Gap, questValidate = Button("Start", Theme.Primary).AtLeast(ActionWidth), CancelQuest = Button("Cancel").AtLeast(ActionWidth))).Hidden();
 
         leaderSection = Column(Theme.Gap,
             Label("Leader of the faction", Theme.Heading),
-            Line("Treasury:", riches3 = Label("", Theme.Figure), coin: true),
             leaderButtons, KickPanel, AddBuffPanel, questSelectionPanel).Hidden();
 
         mainPanel = Column(0, mainSection, donationSection, leaderSection);
@@ -320,7 +323,8 @@ public sealed partial class UIFaction
                 .Holding(timer.At(Anchor.Fill, Theme.Pixel));
             icons[i] = SlotIcon();
             icons[i].Color = Color.White;
-            icons[i].Holding(track.Sized(0, 4 * Theme.Pixel).At(Anchor.BottomEdge, new Insets(3 * Theme.Pixel)));
+            track.At(Anchor.BottomEdge, new Insets(3 * Theme.Pixel)).Sized(0, 3 * Theme.Pixel).Widget.FitsContent = Axes.None;
+            icons[i].Holding(track);
             slots[i] = Frame("ui/slot").Sized(BuffSide, BuffSide).Holding(icons[i]);
         }
 
