@@ -77,6 +77,45 @@ public sealed class FactionWindowJourneys
         void Click((int X, int Y) button) => game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
     }
 
+    [Theory]
+    [InlineData("computer", 1280, 720)]
+    [InlineData("phone", 844, 390)]
+    public void A_newcomer_chooses_zeus_after_a_question_and_leaves_again_as_a_renegade(string device, int width, int height)
+    {
+        using var realm = new Realm();
+        realm.SignIn("ann");
+        realm.AddCharacter("ann", "Orion", shape: player => (player.level, player.gold) = (20, 800));
+        var screen = device == "phone" ? Screen.Phone : Screen.Computer;
+        using var game = new GameWindow(["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments]);
+        new ScreenWalk(game, device).SignIn("ann", (width / 2, height / 2));
+        game.AwaitPicture($"{device}-in-the-world", Pictures.IsInBroadDaylight);
+
+        MenuBar.Press(game, device, MenuBar.Entry.Faction);
+        game.MoveMouse(0, 0);
+        var zeus = game.AwaitPicture($"{device}-faction-choice", picture => picture.PrimaryButtons().Count() == 2)
+            .PrimaryButtons().First();
+        Click(zeus);
+        var accept = game.AwaitPicture($"{device}-faction-join-question", picture => picture.PrimaryButtons().Count() == 1)
+            .PrimaryButtons().First();
+        Click(accept);
+        game.MoveMouse(0, 0);
+        var donate = game.AwaitPicture($"{device}-faction-member", picture =>
+            picture.PrimaryButtons().FirstOrDefault() is var (x, y) && (x, y) != accept && (x, y) != default).PrimaryButtons().First();
+
+        game.Click(screen.LeaderPage);
+        game.MoveMouse(0, 0);
+        var leave = game.AwaitPicture($"{device}-faction-leave-question", picture =>
+            picture.PrimaryButtons().FirstOrDefault() is var (x, y) && (x, y) != donate && (x, y) != default).PrimaryButtons().First();
+        Click(leave);
+        game.MoveMouse(0, 0);
+        game.AwaitPicture($"{device}-faction-renegade", picture => !picture.PrimaryButtons().Any());
+        game.Close();
+
+        realm.World.Await(() => realm.StoredBelongings("Orion").Faction == FactionType.Renegade, () => "The renegade was not saved.");
+
+        void Click((int X, int Y) button) => game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
+    }
+
     /// <summary>Where the window's controls are, which the picture cannot tell apart by their colours.</summary>
     private sealed record Screen(
         (int X, int Y) Field, (int X, int Y) LeaderPage, (int X, int Y) Kick, (int X, int Y) BuyBuff,

@@ -4,7 +4,7 @@ namespace Nimbora.Game;
 
 public sealed partial class UIFaction
 {
-    private const float BuffSide = 40;
+    private const float BuffSide = Theme.TouchTarget;
 
     /// <summary>The least width of a page's buttons, so that a short caption still makes a button worth hitting.</summary>
     private const float ActionWidth = 120;
@@ -51,7 +51,7 @@ public sealed partial class UIFaction
             powerTimeActivate = Label(),
             powerTimeLeft = Label("", Theme.Small),
             Row(Theme.Gap,
-                donateButton = Button("Donate", Theme.Primary),
+                donateButton = Button("Donate", Theme.Primary).AtLeast(ActionWidth),
                 leaveFaction = Button("Leave Faction", Theme.Danger),
                 leaderButton = Button("Leader page")));
         mainSection = phone
@@ -118,8 +118,8 @@ public sealed partial class UIFaction
             Paragraph("Do you really want to leave your faction? You will be a renegade for five days, and lose your power when you are free.",
                 maxWidth: 380),
         ];
-        popupAccept = Button("Accept", Theme.Primary);
-        popupCancel = Button("Cancel");
+        popupAccept = Button("Accept", Theme.Primary).AtLeast(ActionWidth);
+        popupCancel = Button("Cancel").AtLeast(ActionWidth);
         (popupAcceptText, popupCancelText) = (CaptionOf(popupAccept), CaptionOf(popupCancel));
         popup = Column(Theme.WideGap,
             Column(0, [.. popupMessages]),
@@ -323,7 +323,7 @@ public sealed partial class UIFaction
                 .Holding(timer.At(Anchor.Fill, Theme.Pixel));
             icons[i] = SlotIcon();
             icons[i].Color = Color.White;
-            track.At(Anchor.BottomEdge, new Insets(3 * Theme.Pixel)).Sized(0, 3 * Theme.Pixel).Widget.FitsContent = Axes.None;
+            track.At(Anchor.BottomEdge, new Insets(2 * Theme.Pixel)).Sized(0, 4 * Theme.Pixel).Widget.FitsContent = Axes.None;
             icons[i].Holding(track);
             slots[i] = Frame("ui/slot").Sized(BuffSide, BuffSide).Holding(icons[i]);
         }
