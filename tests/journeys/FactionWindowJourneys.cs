@@ -108,7 +108,9 @@ public sealed class FactionWindowJourneys
             picture.PrimaryButtons().FirstOrDefault() is var (x, y) && (x, y) != donate && (x, y) != default).PrimaryButtons().First();
         Click(leave);
         game.MoveMouse(0, 0);
-        game.AwaitPicture($"{device}-faction-renegade", picture => !picture.PrimaryButtons().Any());
+        // Until the server has made him a renegade the window shows no view, and is only as tall as its title.
+        game.AwaitPicture($"{device}-faction-renegade", picture => !picture.PrimaryButtons().Any()
+            && new[] { -100, 0, 100 }.All(x => picture.IsDarkAt((width / 2 + x, height / 2 + 75))));
         game.Close();
 
         realm.World.Await(() => realm.StoredBelongings("Orion").Faction == FactionType.Renegade, () => "The renegade was not saved.");
