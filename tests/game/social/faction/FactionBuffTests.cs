@@ -114,7 +114,8 @@ public sealed class FactionBuffTests : FactionHost
             name = "Test Vigour",
             skillStages = Fixtures.Cast(0),
             bonusHealthPercentPerSecond = new(0.1f, 0),
-        })) { level = 1 });
+        }))
+        { level = 1 });
         var before = Player.healthNaturalRecoveryRateBonus;
         Zeus.AddBuff(FactionPowerTypes.HealthRegen);
         Zeus.AddBuff(FactionPowerTypes.HealthRegen);
