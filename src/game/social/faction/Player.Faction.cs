@@ -35,9 +35,16 @@ public partial class Player
     public partial void CmdStartFacQuest(int difficulty);
 
     /// <summary>A supporter's faction may raise what the passive skills restore.</summary>
-    protected override float PassiveHealthShare => FactionSystem.PlayerHasPowerups(this, false)
-        ? base.PassiveHealthShare + base.PassiveHealthShare * FactionSystem.GetFaction(faction).dataBuff.HealthRegenIncrease()
-        : base.PassiveHealthShare;
+    protected override float PassiveHealthShare
+    {
+        get
+        {
+            var share = base.PassiveHealthShare;
+            return FactionSystem.PlayerHasPowerups(this, false)
+                ? share + share * FactionSystem.GetFaction(faction).dataBuff.HealthRegenIncrease()
+                : share;
+        }
+    }
 
     /// <summary>Faction power earned, which the guild's row follows and which may make the guild its faction's leader.</summary>
     public void AddPower(int amount)
