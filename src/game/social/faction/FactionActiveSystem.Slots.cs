@@ -3,8 +3,14 @@ namespace Nimbora.Game;
 // How each side keeps its buff counters in step with the slots.
 public sealed partial class FactionActiveSystem
 {
+    /// <summary>
+    /// The counters outlive the object, which comes anew with each world that is entered, so each start counts from
+    /// nothing.
+    /// </summary>
     protected override void OnServerStart()
     {
+        FactionSystem.ZfFaction.dataBuff.Clear();
+        FactionSystem.PfFaction.dataBuff.Clear();
         for (var i = 0; i < SlotsPerFaction; i++)
         {
             zfBuffAmounts.Add(default);
@@ -24,6 +30,8 @@ public sealed partial class FactionActiveSystem
         if (IsServer)
             return;
 
+        FactionSystem.ZfFaction.dataBuff.Clear();
+        FactionSystem.PfFaction.dataBuff.Clear();
         zfBuffAmounts.Changed += UpdateZf;
         pfBuffAmounts.Changed += UpdatePf;
         foreach (var slot in zfBuffAmounts)
