@@ -49,7 +49,13 @@ public sealed partial class UIFaction : Component
 
     protected override void FrameUpdate()
     {
-        if (Player.LocalPlayer is not { } player || !panel.Active)
+        if (Player.LocalPlayer is not { } player)
+        {
+            panel.Active = false;
+            return;
+        }
+
+        if (!panel.Active)
             return;
 
         resetTiming.Text = ResetCountdown(FactionActiveSystem.GetFactionReset() - Clock.UtcNow);
