@@ -25,6 +25,22 @@ public sealed class SharedRecordTests : StoreFixture
         Assert.Equal(new Listing("Seller", sword, 2), StoredJson.Read<Listing>(document));
     }
 
+    [Fact]
+    public void A_faction_is_read_back_with_its_leading_guilds_members_its_slots_and_its_quest()
+    {
+        var leader = Guild.Founded("Olympians", "Ann", 25, 12, FactionType.Zf);
+        var quest = new DailyQuest(true, TypeOfQuest.Kill, new DateTime(2030, 1, 2, 0, 0, 0, DateTimeKind.Utc), 1, 12, 3, false, 40, 90);
+        var faction = new StoredFaction(
+            FactionType.Zf, 20_000, leader, [new(FactionPowerTypes.LootDrop, quest.timeEnd)], quest, ["Ann"]);
+
+        var read = StoredJson.Read<StoredFaction>(Capture("faction", "Zf", faction).Document!);
+
+        Assert.Equal((faction.Gold, faction.Quest, faction.Slots[0]), (read.Gold, read.Quest, read.Slots[0]));
+        Assert.Equal((quest.amount, quest.rewardExperience, quest.timeEnd), (read.Quest.amount, read.Quest.rewardExperience, read.Quest.timeEnd));
+        Assert.Equal((leader.name, leader.master, leader.powerLevel), (read.StrongestGuild.name, read.StrongestGuild.master, read.StrongestGuild.powerLevel));
+        Assert.Equal(["Ann"], read.Contributors);
+    }
+
     private static RecordSnapshot Capture(string kind, string key, object? value) =>
         StoredJson.Capture(new SharedRecord(kind, key, value));
 }

@@ -43,6 +43,7 @@ public partial class Player
         // What was sold or ran out while the seller was away is settled as the seller comes in.
         MallSystem.instance?.ApplyMallSoldAndExpired(name);
         SetGuildOnline(true);
+        FactionActiveSystem.Instance?.PlayerEntered(this);
     }
 
     /// <summary>The same character may have been spawned again in this frame, and is then the one to keep.</summary>

@@ -20,6 +20,7 @@ public static class Hud
         var quests = new UIQuests();
         var party = new UIParty();
         var guild = new UIGuild();
+        var faction = new UIFaction();
         var chat = new UIChat();
         var edit = new UICharacterEdit();
         var mall = new UIItemMall { inventoryPanel = equipment.panel, EditPanel = edit.panel };
@@ -51,11 +52,13 @@ public static class Hud
                     guildPanel = guild.panel,
                     mapPanel = map.panel,
                     itemMallPanel = mall.panel,
+                    factionPanel = faction,
                 }));
 
         // The windows' slots hold stacks, which a long press splits.
         var windows = new ToolController(
-            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, guild, map, mall, edit))
+            Windows(equipment, character, loot, crafting, skills.WithSidePanels(), quests, party, guild, map, mall, edit,
+                faction))
         {
             isInInventory = true,
         };

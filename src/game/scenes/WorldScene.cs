@@ -43,18 +43,18 @@ public static partial class WorldScene
 
         gateways.Link();
         CameraMMO2D.main?.lockPoints = [.. lockPoints];
-        foreach (var shared in SharedObjects())
+        foreach (var shared in SharedObjects(drawn: true))
             yield return shared;
         yield return new SceneObject("Item mall", ItemMallData.Build());
     }
 
     /// <summary>What every client holds wherever its player stands: the state that the whole world shares.</summary>
-    public static IEnumerable<SceneObject> SharedObjects()
+    public static IEnumerable<SceneObject> SharedObjects(bool drawn = false)
     {
         yield return new SceneObject(
             "Faction state",
             new NetworkIdentity { SceneKey = "faction state", Visibility = Visibility.Everyone },
-            new FactionActiveSystem());
+            new FactionActiveSystem { buffSprites = drawn ? FactionActiveSystem.LoadBuffSprites() : [] });
         yield return MallSystem.Build();
     }
 

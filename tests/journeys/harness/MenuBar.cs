@@ -20,6 +20,7 @@ internal static class MenuBar
         Guild,
         Map,
         Mall,
+        Faction,
         Quit,
     }
 

@@ -18,6 +18,17 @@ public class IndexTimedAction(Action<int> callback, int index) : ActionBase
     public override void CallAction() => callback(index);
 }
 
+/// <summary>Due once a faction's buff slot has no time left.</summary>
+public sealed class FactionTimedAction(Action<int> callback, int index, FactionType faction)
+    : IndexTimedAction(callback, index)
+{
+    public FactionType myFaction { get; } = faction;
+
+    public override bool ShouldPlay() =>
+        FactionActiveSystem.GetFactionBuffAmount(myFaction) is not { } slots || !slots.HasIndex(index)
+        || slots[index].BuffTimeRemaining() <= 0;
+}
+
 /// <summary>Due at a UTC date.</summary>
 public abstract class DatetimedAction(DateTime whenToCall) : ActionBase
 {

@@ -19,7 +19,9 @@ public partial class Player
         if (WarnsWithoutServer() || monster.health > 0)
             return;
 
-        var reward = monster.rewardExperience;
+        var reward = FactionSystem.PlayerHasPowerups(this, false)
+            ? FactionSystem.GetFaction(faction).dataBuff.ExpGainPerKill(monster.rewardExperience)
+            : monster.rewardExperience;
         if (InParty() && party.shareExperience)
         {
             var members = GetPartyMembersInProximity();

@@ -4,7 +4,7 @@ namespace Nimbora.Game;
 /// One of the two factions as both sides see it: its buff counters, its recorded leading guild, and its half of the
 /// shared faction state.
 /// </summary>
-public sealed class Faction
+public sealed partial class Faction
 {
     public Faction(FactionType faction)
     {
@@ -45,7 +45,12 @@ public sealed class Faction
                 (State.zfLeadingGuildName, State.zfLeadingGuildMaster, State.zfLeadingGuildPower) = (name, master, power);
             else
                 (State.pfLeadingGuildName, State.pfLeadingGuildMaster, State.pfLeadingGuildPower) = (name, master, power);
+            var changed = !value.Equals(field);
             field = value;
+
+            // A new leader, or the same grown stronger, must outlive a restart.
+            if (changed && FactionActiveSystem.Instance is { IsServer: true } state)
+                state.SaveNow(this);
         }
     }
 

@@ -52,6 +52,11 @@ public sealed partial class FactionActiveSystem : NetworkComponent
 
     public static IReadOnlyList<Sprite?> BuffSprites => Instance?.buffSprites ?? [];
 
+    /// <summary>The icons of the content, in the order of the powers.</summary>
+    public static Sprite?[] LoadBuffSprites() =>
+        [.. ((string[])["buff_gold", "buff_loot", "buff_exp", "buff_regen"])
+            .Select(name => Stage.Current.Resources.LoadSprite("icons/" + name))];
+
     public static ReplicatedList<FactionBuffData>? GetFactionBuffAmount(FactionType faction) => faction switch
     {
         FactionType.Zf => Instance?.zfBuffAmounts,

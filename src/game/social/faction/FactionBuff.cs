@@ -27,6 +27,10 @@ public sealed class FactionBuff
     /// <summary>A share of the regeneration bonus added on top of it.</summary>
     public float HealthRegenIncrease() => healthRegenIncreaseFactor * healthRegenIncreaseAmount;
 
+    /// <summary>Forgets every slot, as before a state is counted afresh.</summary>
+    public void Clear() =>
+        (goldPerDropAmount, lootPerDropAmount, expGainPerKillAmount, healthRegenIncreaseAmount) = (0, 0, 0, 0);
+
     /// <summary>Counts a slot that changed from one power to another.</summary>
     public void Count(FactionPowerTypes power, int change)
     {

@@ -51,16 +51,13 @@ public partial record struct DailyQuest(
         var random = Stage.Current.Random;
         var tables = DailyQuestData.instance;
         var type = (TypeOfQuest)random.Next(1, typeof(TypeOfQuest).GetLength());
-        var length = Extensions.GetQuestLength(type);
-        var reach = Math.Clamp((float)player.level / tables.ReferenceLevel, 0, 1);
-        var index = (short)(reach * (length - 1));
+        var index = IndexFor(player, type);
         var difficulty = type == TypeOfQuest.Gather ? tables.internalGatherArray[index].difficultyLevel : 1;
         var amount = type == TypeOfQuest.Kill
             ? (short)random.Next(3, 10)
             : (short)MathF.Round(random.Between(3 / difficulty, 10 / difficulty));
 
-        var gold = MathF.Round((index + 1) * 2.5f * amount * random.Between(0.8f, 1.3f));
-        var experience = MathF.Round(random.Between(0.8f, 1.3f) * (60 * index + 8 * amount + 60));
+        var (gold, experience) = RollRewards(index, amount);
         if (type == TypeOfQuest.Gather)
             (gold, experience) = (MathF.Round(difficulty * gold), MathF.Round(difficulty * experience));
         else
@@ -76,6 +73,20 @@ public partial record struct DailyQuest(
             completed: false,
             (int)gold,
             (int)experience);
+    }
+
+    /// <summary>Players of higher levels are given rows further down the table.</summary>
+    private static short IndexFor(Player player, TypeOfQuest type)
+    {
+        var reach = Math.Clamp((float)player.level / DailyQuestData.instance.ReferenceLevel, 0, 1);
+        return (short)(reach * (Extensions.GetQuestLength(type) - 1));
+    }
+
+    private static (float Gold, float Experience) RollRewards(int index, int amount)
+    {
+        var random = Stage.Current.Random;
+        var gold = MathF.Round((index + 1) * 2.5f * amount * random.Between(0.8f, 1.3f));
+        return (gold, MathF.Round(random.Between(0.8f, 1.3f) * (60 * index + 8 * amount + 60)));
     }
 
     /// <summary>A copy that counts the kill, and whether it counted. Whether the quest was accepted does not matter.</summary>

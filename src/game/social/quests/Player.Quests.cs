@@ -53,6 +53,8 @@ public partial class Player
         var (daily, counted) = DailyQuest.OnKilled(local.myDailyQuest, victim);
         if (counted)
             local.myDailyQuest = daily;
+        if (FactionSystem.PlayerHasFactionQuest(this))
+            FactionActiveSystem.FactionQuestOnKill(this, victim);
     }
 
     public void QuestsOnLocation(Collider location)

@@ -120,8 +120,8 @@ public sealed partial class UIGuild : Component
     /// <summary>The key of a faction's name; none for renegades, whose label stays as it was.</summary>
     private static string? FactionName(FactionType faction) => faction switch
     {
-        FactionType.Pf => "Poseidon' Followers",
-        FactionType.Zf => "Zeus' Followers",
+        FactionType.Pf => UIFaction.PfName,
+        FactionType.Zf => UIFaction.ZfName,
         FactionType.Neutral => "Neutrals",
         _ => null,
     };

@@ -18,4 +18,20 @@ public sealed partial class UIBuffSlot : Component
         if (described.ChangesTo((buff.hash, buff.level)))
             tooltip.text = buff.ToolTip();
     }
+
+    /// <summary>One of the faction's powers, with the whole bonus that the slots of its kind give together.</summary>
+    public void Show(FactionBuffData power, FactionBuff counters)
+    {
+        (image.Color, image.Sprite) = (Color.White, FactionActiveSystem.BuffSprites.ElementAtOrDefault((int)power.buffType - 1));
+        (slider.Max, slider.Value) = ((float)Faction.BuffSeconds, power.BuffTimeRemaining());
+        var (caption, count, factor) = power.buffType switch
+        {
+            FactionPowerTypes.GoldDrop => ("Gold Drop (", counters.goldPerDropAmount, FactionBuff.goldPerDropFactor),
+            FactionPowerTypes.LootDrop => ("Loot Drop Chance (", counters.lootPerDropAmount, FactionBuff.lootPerDropFactor),
+            FactionPowerTypes.ExpGain => ("Exp Gain (", counters.expGainPerKillAmount, FactionBuff.expGainPerKillFactor),
+            _ => ("Health regen (", counters.healthRegenIncreaseAmount, FactionBuff.healthRegenIncreaseFactor),
+        };
+        if (described.ChangesTo((-(int)power.buffType, count)))
+            tooltip.text = caption + MathF.Round(count * factor * 100) + "%)";
+    }
 }

@@ -24,6 +24,7 @@ public sealed partial class UIShortcuts
             guildButton = IconButton("icons/guild").With(Described("Guild")),
             mapButton = IconButton("icons/map").With(Described("World map")),
             itemMallButton = IconButton("icons/mall").With(Described("Item Mall (X)")),
+            factionButton = IconButton("icons/faction").With(Described("Factions")),
             quitButton = IconButton("icons/quit").With(toolQuitButton).Doing(AskToQuit),
         ];
         allObjects = [.. buttons.Select(button => button.Widget)];

@@ -39,6 +39,11 @@ public sealed partial class UIShortcuts : PlayerPanel
     /// <summary>The window that <see cref="equipmentButton"/> opens and closes.</summary>
     public SceneObject? equipmentPanel { get; init; }
 
+    public Button factionButton { get; }
+
+    /// <summary>The faction window, which <see cref="factionButton"/> opens and closes.</summary>
+    public UIFaction? factionPanel { get; init; }
+
     public Button characterInfoButton { get; }
 
     /// <summary>The character sheet, which opens and closes as its hot key has it.</summary>
@@ -93,6 +98,7 @@ public sealed partial class UIShortcuts : PlayerPanel
         guildButton.Clicked.Add(() => Toggle(guildPanel));
         mapButton.Clicked.Add(() => Toggle(mapPanel));
         itemMallButton.Clicked.Add(() => Toggle(itemMallPanel));
+        factionButton.Clicked.Add(ToggleFaction);
     }
 
     protected override void Refresh(Player player)
@@ -111,6 +117,16 @@ public sealed partial class UIShortcuts : PlayerPanel
     {
         if (window != null)
             window.Active = !window.Active;
+    }
+
+    /// <summary>The faction window picks its view anew each time it opens.</summary>
+    private void ToggleFaction()
+    {
+        if (factionPanel == null)
+            return;
+
+        factionPanel.panel.Active = !factionPanel.panel.Active;
+        factionPanel.SelectView |= factionPanel.panel.Active;
     }
 
     private void Toggle()

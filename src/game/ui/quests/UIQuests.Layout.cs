@@ -11,7 +11,8 @@ public sealed partial class UIQuests
             Paragraph("Choose a quest to see how it goes.", Theme.Small, maxWidth: 260).SceneObject,
             Button("Complete", Theme.Primary));
         (questNormal, questDaily) = (UINpcQuestSlot.Heading("Normal Quests"), UINpcQuestSlot.Heading("Daily Quests"));
-        content.Holding(questNormal, questDaily);
+        questFaction = UINpcQuestSlot.Heading("Faction Quests");
+        content.Holding(questNormal, questDaily, questFaction);
         // On a computer the log keeps to the side, clear of the villager whom the player may talk to meanwhile.
         Host(this,
             panel = MovableWindow("Quest Log", Theme.IsTouch ? Anchor.Centre : Anchor.Left,

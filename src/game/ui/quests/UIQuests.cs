@@ -21,6 +21,8 @@ public sealed partial class UIQuests : Component
 
     public UINpcQuestSlot questDaily { get; }
 
+    public UINpcQuestSlot questFaction { get; }
+
     public QuestDetails details { get; }
 
     public SceneObject cover => details.cover;
@@ -61,23 +63,31 @@ public sealed partial class UIQuests : Component
         activeQuests.Clear();
         activeQuests.AddRange(player.local.quests.Where(quest => !quest.completed));
         var daily = HasDaily(player);
-        List(player, daily);
+        List(player, daily, FactionSystem.PlayerHasFactionQuest(player));
         showPicked?.Invoke(player);
         details.Covered = !hasPanelSelected;
     }
 
     /// <summary>
-    /// The normal heading, a line for each open quest, then the daily heading and its line. The headings go first,
-    /// where balancing never removes them, and the daily one then moves to its place, or to the end while hidden.
+    /// The normal heading, a line for each open quest, then the daily heading and its line, then the faction's. The
+    /// headings go first, where balancing never removes them, and the others then move to their places, or to the end
+    /// while hidden.
     /// </summary>
-    private void List(Player player, bool daily)
+    private void List(Player player, bool daily, bool faction)
     {
-        var rows = activeQuests.Count + (daily ? 1 : 0);
+        var (d, f) = (daily ? 1 : 0, faction ? 1 : 0);
+        var rows = activeQuests.Count + d + f;
+        questFaction.SceneObject.SiblingIndex = 0;
         questDaily.SceneObject.SiblingIndex = 0;
         questNormal.SceneObject.SiblingIndex = 0;
-        UIUtils.BalanceChildren(UINpcQuestSlot.Template, rows + 2, content);
+        UIUtils.BalanceChildren(UINpcQuestSlot.Template, rows + 3, content);
+
+        // The faction's heading waits at the end while the daily one takes its place, then takes its own.
+        questFaction.SceneObject.SiblingIndex = rows + 2;
         questDaily.SceneObject.SiblingIndex = daily ? activeQuests.Count + 1 : rows + 1;
-        questDaily.SceneObject.Active = daily;
+        if (faction)
+            questFaction.SceneObject.SiblingIndex = activeQuests.Count + 1 + 2 * d;
+        (questDaily.SceneObject.Active, questFaction.SceneObject.Active) = (daily, faction);
 
         foreach (var (i, quest) in activeQuests.Index())
         {
@@ -88,9 +98,14 @@ public sealed partial class UIQuests : Component
 
         if (daily)
             DisplayDaily(content.Children[activeQuests.Count + 2].Get<UINpcQuestSlot>(), player.local.myDailyQuest, true);
+        if (faction)
+        {
+            var row = content.Children[activeQuests.Count + 2 + 2 * d].Get<UINpcQuestSlot>();
+            DisplayDaily(row, FactionActiveSystem.GetFactionQuest(player.faction), false);
+        }
     }
 
-    /// <summary>Fills a line for a quest of the day, which shows its details when clicked.</summary>
+    /// <summary>Fills a line for a quest of the day or the faction's, which shows its details when clicked.</summary>
     public void DisplayDaily(UINpcQuestSlot slot, DailyQuest quest, bool showRewardButton) =>
         slot.Show(quest.name, () => showPicked = player => ShowDaily(player, showRewardButton));
 
@@ -109,15 +124,16 @@ public sealed partial class UIQuests : Component
         details.Show(quest.translatedName, quest.ToolTip(player), quest.rewardGold, quest.rewardExperience, quest.rewardItem);
     }
 
+    /// <summary>The player's own quest of the day, with its hand-in button, or the faction's, without.</summary>
     private void ShowDaily(Player player, bool showRewardButton)
     {
-        if (!HasDaily(player))
+        if (showRewardButton ? !HasDaily(player) : !FactionSystem.PlayerHasFactionQuest(player))
         {
             showPicked = null;
             return;
         }
 
-        var daily = player.local.myDailyQuest;
+        var daily = showRewardButton ? player.local.myDailyQuest : FactionActiveSystem.GetFactionQuest(player.faction);
         var description = daily.ToolTip(player) + "\n"
             + daily.TimeLeft(LocalizationSystem.LoadLine("Time left to complete:"));
         details.Show(daily.name, description, daily.rewardGold, daily.rewardExperience, item: null);

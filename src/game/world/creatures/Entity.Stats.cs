@@ -15,7 +15,10 @@ public abstract partial class Entity
     public virtual int healthNaturalRecoveryRate =>
         stats.healthNaturalRecoveryRate.Get(level) + healthNaturalRecoveryRateBonus;
 
-    public virtual int healthNaturalRecoveryRateBonus => (PassiveBonus(HealthShare) * healthMax).RoundToInt();
+    public virtual int healthNaturalRecoveryRateBonus => (PassiveHealthShare * healthMax).RoundToInt();
+
+    /// <summary>The share of the greatest health that passive skills restore each second.</summary>
+    protected virtual float PassiveHealthShare => PassiveBonus(HealthShare);
 
     public virtual int healthActiveRecoveryRate => (BuffBonus(HealthShare) * healthMax).RoundToInt();
 

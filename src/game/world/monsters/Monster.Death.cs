@@ -75,10 +75,18 @@ public sealed partial class Monster
         var goldLimit = lootGoldMax - levelsAbove / 2;
         gold = goldLimit >= lootGoldMin ? Stage.Random.Next(lootGoldMin, goldLimit) : 0;
 
+        // A supporter of a faction with buffs finds more gold, and finds items more often.
+        var powers = target is Player killer && FactionSystem.PlayerHasPowerups(killer, false)
+            ? FactionSystem.GetFaction(killer.faction).dataBuff : null;
+        gold += powers?.GoldPerDrop(gold) ?? 0;
+
         var rarity = Math.Min(levelsAbove / 25 + 1, 3);
         foreach (var drop in dropChances)
         {
-            var dropchance = Stage.Random.NextSingle() * rarity;
+            var roll = Stage.Random.NextSingle();
+            if (powers != null)
+                roll = Math.Max(roll - powers.LootPerDrop(roll), 0);
+            var dropchance = roll * rarity;
             if (dropchance <= drop.probability)
                 inventory.inventory.Add(new ItemSlot(new Item(drop.item), 1));
         }

@@ -106,7 +106,7 @@ public sealed class QuestWindowTests : HudRealm
         var log = The<UIQuests>();
         Play(client => client.Press(Key.Q));
         string[] open = withOpenQuest ? ["Test Gathering"] : [];
-        Assert.Equal(["Normal Quests", .. open, "Daily Quests", "Kill the Test Wolfs"], Listed(log.content));
+        Assert.Equal(["Normal Quests", .. open, "Daily Quests", "Kill the Test Wolfs", "Faction Quests"], Listed(log.content));
         Assert.True(log.details.Covered);
 
         if (withOpenQuest)
@@ -122,7 +122,7 @@ public sealed class QuestWindowTests : HudRealm
         Assert.Equal((1040, true), (Hero.gold, Hero.local.myDailyQuest.completed));
         Assert.Equal((withOpenQuest, false), (log.panel.Active, log.hasPanelSelected));
         if (withOpenQuest)
-            Assert.Equal(["Normal Quests", "Test Gathering", "Daily Quests"], Listed(log.content));
+            Assert.Equal(["Normal Quests", "Test Gathering", "Daily Quests", "Faction Quests"], Listed(log.content));
     }
 
     /// <summary>The texts of a list's lines, hidden headings included.</summary>

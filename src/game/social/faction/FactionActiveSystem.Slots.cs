@@ -1,0 +1,48 @@
+namespace Nimbora.Game;
+
+// How each side keeps its buff counters in step with the slots.
+public sealed partial class FactionActiveSystem
+{
+    /// <summary>
+    /// The counters outlive the object, which comes anew with each world that is entered, so each start counts from
+    /// nothing.
+    /// </summary>
+    protected override void OnServerStart()
+    {
+        FactionSystem.ZfFaction.dataBuff.Clear();
+        FactionSystem.PfFaction.dataBuff.Clear();
+        for (var i = 0; i < SlotsPerFaction; i++)
+        {
+            zfBuffAmounts.Add(default);
+            pfBuffAmounts.Add(default);
+        }
+
+        Restore();
+        KeepResetting();
+    }
+
+    /// <summary>
+    /// A client counts the slots as they change, and those that it was sent whole. A host counts each change where
+    /// it makes it, so it listens to nothing here.
+    /// </summary>
+    protected override void OnClientStart()
+    {
+        if (IsServer)
+            return;
+
+        FactionSystem.ZfFaction.dataBuff.Clear();
+        FactionSystem.PfFaction.dataBuff.Clear();
+        zfBuffAmounts.Changed += UpdateZf;
+        pfBuffAmounts.Changed += UpdatePf;
+        foreach (var slot in zfBuffAmounts)
+            UpdateElement(FactionSystem.ZfFaction.dataBuff, default, slot);
+        foreach (var slot in pfBuffAmounts)
+            UpdateElement(FactionSystem.PfFaction.dataBuff, default, slot);
+    }
+
+    public void UpdateZf(ListChange<FactionBuffData> change) =>
+        UpdateElement(FactionSystem.ZfFaction.dataBuff, change.OldItem, change.NewItem);
+
+    public void UpdatePf(ListChange<FactionBuffData> change) =>
+        UpdateElement(FactionSystem.PfFaction.dataBuff, change.OldItem, change.NewItem);
+}
