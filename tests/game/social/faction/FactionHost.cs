@@ -68,7 +68,7 @@ public static class FactionState
     /// <summary>The state that the world's scene holds, spawned at once on a server.</summary>
     public static FactionActiveSystem AddFactionState(this TestWorld world)
     {
-        var state = WorldScene.SharedObjects(drawn: !world.Server.IsActive).Single();
+        var state = WorldScene.SharedObjects(drawn: !world.Server.IsActive).Single(shared => shared.Find<FactionActiveSystem>() != null);
         world.Add(state);
         if (world.Server.IsActive)
             world.Server.Spawn(state);
