@@ -105,7 +105,8 @@ public class NetworkSurfaceTests
         using var world = TestWorld.Host();
         var calls = RemoteCall.All.Where(call => call.Component == typeof(Player)).ToList();
 
-        Assert.All(calls, call => Assert.Equal(Ids[call.Name], (int)call.Id));
+        Assert.Equal(Ids, calls.ToDictionary(call => call.Name, call => (int)call.Id));
+        Assert.Equal((83, 8), (calls.Count(call => call.IsCommand), calls.Count(call => !call.IsCommand)));
         Assert.All(calls, call => Assert.Equal(call.IsCommand && call.Name != "CmdUseSkill" ? 2 : 0, call.Channel));
         Assert.All(calls, call => Assert.Equal(call.IsCommand, call.RequiresAuthority));
     }
