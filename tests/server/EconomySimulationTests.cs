@@ -1,3 +1,5 @@
+using Nimbora.Network;
+
 namespace Nimbora.Server.Tests;
 
 /// <summary>
@@ -50,7 +52,7 @@ public sealed class EconomySimulationTests : IDisposable
         var before = Holdings();
         var steps = new List<string>();
 
-        for (var step = 0; step < 80; step++)
+        for (var step = 0; step < 100; step++)
         {
             var name = $"Trader{random.Next(1, Players + 1)}";
             steps.Add(Act(random, name));
@@ -66,6 +68,8 @@ public sealed class EconomySimulationTests : IDisposable
         Assert.True(before == Holdings(), $"After {string.Join(", ", steps)}: {before} became {Holdings()}");
         Assert.Contains(steps, step => step.Contains("stakes") && !step.EndsWith(" 0"));
         Assert.Contains(steps, step => step.Contains(" buys ") && !step.EndsWith("paying 0"));
+        Assert.Contains(steps, step => step.Contains(" donates ") && !step.EndsWith(" 0"));
+        Assert.Contains(steps, step => step.EndsWith("they exchange"));
     }
 
     private string Act(Random random, string name)
@@ -76,8 +80,12 @@ public sealed class EconomySimulationTests : IDisposable
             return $"{name} comes back";
         }
 
-        switch (random.Next(5))
+        switch (random.Next(7))
         {
+            case 5:
+                return Trade(random, player);
+            case 6:
+                return Donate(random, player);
             case 3:
                 return List(random, player);
             case 4:
@@ -131,6 +139,71 @@ public sealed class EconomySimulationTests : IDisposable
         return $"{player.name} buys listing {choice.index} for {choice.mallElement.price}, paying {gold - player.gold}";
     }
 
+    /// <summary>Two players at the fountain offer each other gold, diamonds and a stack, and may or may not conclude.</summary>
+    private string Trade(Random random, Player player)
+    {
+        var partners = playing.Values.OfType<Player>().Where(other => other != player).ToList();
+        if (partners.Count == 0)
+            return $"{player.name} has nobody to trade with";
+
+        var partner = partners[random.Next(partners.Count)];
+        var held = (player.gold, ledger[player.name], Owned(player));
+        StandAtTrader(player);
+        StandAtTrader(partner);
+        Send(player, me => me.CmdSetTarget(Copy(player, partner)));
+        Send(player, me => me.CmdTradeRequestSend());
+        Send(partner, me => me.CmdTradeRequestAccept());
+        foreach (var side in new[] { player, partner })
+        {
+            Send(side, me => me.CmdTradeOfferGold(random.Next(0, 400)));
+            Send(side, me => me.CmdTradeOfferDiamond(random.Next(0, 60)));
+            var bag = side.inventory.inventory;
+            var filled = Enumerable.Range(0, bag.Count).Where(index => bag[index].amount > 0).ToList();
+            if (filled.Count > 0)
+                Send(side, me => me.CmdTradeOfferItem(filled[random.Next(filled.Count)], 0));
+        }
+
+        // Now and then one side walks away before the end, or leaves the world while the diamonds are on their way.
+        var ending = random.Next(4);
+        foreach (var step in new Action<Player>[] { me => me.CmdTradeOfferLock(), me => me.CmdTradeOfferAccept() })
+        {
+            Send(player, step);
+            Send(partner, step);
+        }
+
+        if (ending == 0)
+            Send(partner, me => me.CmdTradeCancel());
+        else if (ending == 1)
+        {
+            realm.Leave(partner);
+            playing[partner.name] = null;
+        }
+
+        realm.RunUntil(() => player.state != EntityState.Trading && !player.IsTradeSettling);
+        var outcome = ending switch { 0 => ", who cancels", 1 => ", who leaves", _ => "" };
+        var changed = held != (player.gold, ledger[player.name], Owned(player)) ? ", and they exchange" : "";
+        return $"{player.name} trades with {partner.name}{outcome}{changed}";
+    }
+
+    private string Donate(Random random, Player player)
+    {
+        if (!FactionSystem.PlayerHasFaction(player))
+            Send(player, me => me.CmdChoseFaction(random.Next(2) == 0 ? FactionType.Zf : FactionType.Pf));
+
+        var (amount, gold) = (random.Next(1, 1500), player.gold);
+        Send(player, me => me.CmdDonateToFaction(amount));
+        return $"{player.name} donates {gold - player.gold}";
+    }
+
+    private void Send(Player player, Action<Player> command)
+    {
+        command(realm.ClientOf(player));
+        realm.RunFrames(3);
+    }
+
+    private NetworkIdentity Copy(Player viewer, Player seen) =>
+        realm.ClientOf(viewer).Stage.Network.Find(seen.Identity.Id)!;
+
     private void StandAtTrader(Player player)
     {
         Step(player, Trader.Position + new Vector2(0.5f, 0));
@@ -162,6 +235,7 @@ public sealed class EconomySimulationTests : IDisposable
         }
 
         gold += Market.soldElements.Sum(listing => (long)listing.price);
+        gold += FactionSystem.ZfFaction.Gold + FactionSystem.PfFaction.Gold;
         items += Market.toSellElements.Concat(Market.expiredElements).Sum(listing => listing.amount);
         return (gold, ledger.Total, items);
     }
