@@ -18,7 +18,7 @@ public sealed partial class FactionActiveSystem
         var faction = FactionSystem.GetFaction(player.faction);
         if (!faction.playerNamesForQuest.Contains(player.name))
             faction.playerNamesForQuest.Add(player.name);
-        state.SetQuest(player.faction, quest);
+        state.SetFactionQuest(player.faction, quest);
         if (quest.IsFulfilled())
             state.FinishQuest(faction);
         else
@@ -34,7 +34,7 @@ public sealed partial class FactionActiveSystem
         var faction = FactionSystem.GetFaction(master.faction);
         var quest = DailyQuest.RollForFaction(master, difficulty);
         faction.playerNamesForQuest.Clear();
-        SetQuest(master.faction, quest);
+        SetFactionQuest(master.faction, quest);
         SaveNow(faction);
         Announce(master.faction, $"{master.name} started a faction quest: {quest.name}!");
     }
@@ -43,7 +43,7 @@ public sealed partial class FactionActiveSystem
     private void FinishQuest(Faction faction)
     {
         var quest = GetFactionQuest(faction.MyFactionType) with { completed = true };
-        SetQuest(faction.MyFactionType, quest);
+        SetFactionQuest(faction.MyFactionType, quest);
         var paid = new List<Player>();
         var records = new List<SharedRecord>();
         foreach (var helper in faction.playerNamesForQuest)

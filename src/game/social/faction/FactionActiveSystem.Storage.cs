@@ -92,7 +92,7 @@ public sealed partial class FactionActiveSystem
     {
         faction.Gold = stored.Gold;
         faction.StrongestGuild = stored.StrongestGuild;
-        SetQuest(faction.MyFactionType, stored.Quest);
+        SetFactionQuest(faction.MyFactionType, stored.Quest);
         faction.playerNamesForQuest.Clear();
         faction.playerNamesForQuest.AddRange(stored.Contributors);
         var now = UtcNow;
@@ -103,7 +103,8 @@ public sealed partial class FactionActiveSystem
         }
     }
 
-    private void SetQuest(FactionType faction, DailyQuest quest)
+    /// <summary>Gives a faction its quest, which every client then sees.</summary>
+    public void SetFactionQuest(FactionType faction, DailyQuest quest)
     {
         if (faction == FactionType.Zf)
             zfQuest = quest;

@@ -4,8 +4,13 @@ namespace Nimbora.Game;
 
 public sealed partial class UIItemMall
 {
+    private static readonly Prototype CategoryButton = new("Category", () => TabButton("").SceneObject);
+
     /// <summary>The prototype of a category's button, a tab that cannot be pressed while its page shows.</summary>
-    private static readonly Prototype CategoryTemplate = new("Category", () => TabButton("").SceneObject);
+    public Prototype categorySlotTemplate { get; init; } = CategoryButton;
+
+    /// <summary>The prototype of one entry's row.</summary>
+    public Prototype itemSlotTemplate { get; init; } = UIItemMallSlot.Template;
 
     public UIItemMall()
     {

@@ -82,7 +82,7 @@ public sealed partial class UIItemMall : Component
     private void LoadCategory(Player player, bool replace)
     {
         var categories = ItemMallData.ItemMallCategories;
-        UIUtils.BalanceChildren(CategoryTemplate, categories.Count, categoryContent);
+        UIUtils.BalanceChildren(categorySlotTemplate, categories.Count, categoryContent);
         foreach (var (index, category) in categories.Index())
         {
             var button = categoryContent.Children[index].Get<Button>();
@@ -92,7 +92,7 @@ public sealed partial class UIItemMall : Component
         }
 
         var entries = categories.ElementAtOrDefault(_currentCategory)?.items ?? [];
-        UIUtils.BalanceChildren(UIItemMallSlot.Template, entries.Length, itemContent);
+        UIUtils.BalanceChildren(itemSlotTemplate, entries.Length, itemContent);
         foreach (var (index, entry) in entries.Index())
             Fill(itemContent.Children[index].Get<UIItemMallSlot>(), entry, index, replace);
     }

@@ -11,10 +11,10 @@ public sealed partial class UITarget
                 Row(Theme.Gap,
                     nameText = NameLabel().Growing(),
                     levelText = Label("", Theme.Small),
+                    tradeButton = TradeButton(),
                     partyInviteButton = PartyInviteButton(),
                     guildInviteButton = GuildInviteButton()),
-                healthSlider = Bar(Theme.Health),
-                tradeButton = Button("Trade").Doing(AskToTrade).Hidden())
+                healthSlider = Bar(Theme.Health))
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
 
         // A phone has no room for the frame in the middle.
@@ -32,6 +32,9 @@ public sealed partial class UITarget
         targetNearest = RoundButton("icons/target").Doing(AskForNearest);
         SceneObject.Holding(ThumbCluster.Place(targetNearest, ThumbCluster.TargetSeat).Hidden());
     }
+
+    private static Button TradeButton() => SmallButton("icons/trade")
+        .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Trade") }).Doing(AskToTrade).Hidden();
 
     private static Button PartyInviteButton() => SmallButton("icons/party")
         .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Party: invite") }).Hidden();
