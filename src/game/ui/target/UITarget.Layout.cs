@@ -19,7 +19,7 @@ public sealed partial class UITarget
 
         // A phone has no room for the frame in the middle.
         if (Theme.Device == DeviceType.Phone)
-            panel.Sized(200).At(Anchor.TopLeft, new Insets(UIHealthMana.Width + Theme.WideGap, 10, 0, 0));
+            panel.Sized(250).At(Anchor.TopLeft, new Insets(UIHealthMana.Width + Theme.WideGap, 10, 0, 0));
         else
             panel.Sized(272).At(Anchor.Top, 10);
 
