@@ -224,7 +224,8 @@ public class NetworkSurfaceTests
         using var realm = new TestRealm();
         var (client, player) = realm.Enter();
         (player.level, player.skillExperience, player.state) = (2, 1, state);
-        (player.target, player.tradeRequestFrom, player.craftingTimeEnd) = (player, "Another", 99);
+        // A trade lasts while its partner is in the world, which here is the player himself.
+        (player.target, player.tradeRequestFrom, player.craftingTimeEnd) = (player, player.name, 99);
         player.stunTimeEnd = state == EntityState.Stunned ? 99 : 0;
         var me = client.CopyOf(player)!;
 

@@ -92,7 +92,7 @@ public partial class Player
 
         // While diamonds are on their way, the answer ends the trade.
         var isOver = (EventCancelAction() && !IsTradeSettling)
-            || EventTargetDisappeared() || EventTargetDied() || EventTradeDone();
+            || EventTargetDisappeared() || EventTargetDied() || EventTradeDone() || EventTradePartnerLeft();
         return isOver ? EndTrade(Idle) : Trading;
     }
 

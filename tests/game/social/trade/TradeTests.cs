@@ -232,6 +232,19 @@ public sealed class TradeTests : IDisposable
     }
 
     [Fact]
+    public void A_trade_ends_when_its_partner_leaves_the_world_whoever_is_targeted_meanwhile()
+    {
+        var (_, bystander) = realm.Enter();
+        Open();
+        Target(ann, bystander);
+
+        bob.Identity.Owner!.Disconnect();
+        realm.RunFrames(3);
+
+        Assert.Equal((Idle, "", TradeStatus.Free), (ann.state, ann.tradeRequestFrom, ann.tradeStatus));
+    }
+
+    [Fact]
     public void Only_a_tradable_item_dragged_onto_the_offer_is_offered_and_dragging_it_out_takes_it_back()
     {
         Bag(ann)[2] = new(new Item(relic), 1);
