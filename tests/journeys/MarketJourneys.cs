@@ -134,26 +134,9 @@ public sealed class MarketJourneys : IDisposable
     }
 
     /// <summary>Clicks the trader until her dialogue shows.</summary>
-    private static void Open(GameWindow game, Bot watcher, Spots spots)
-    {
-        var clicks = 0;
-        game.AwaitPicture("dialogue", picture =>
-        {
-            if (picture.IsWindowInTheMiddle())
-                return true;
-
-            watcher.Update();
-            if (clicks++ % 5 != 0 || Orion(watcher) is not { } me)
-                return false;
-
-            var offset = (Trader + new Vector2(0, 0.8f) - me.Position) * spots.PixelsPerUnit;
-            if (spots.Speak is { } speak && clicks % 10 == 6)
-                game.Click(speak);
-            else
-                game.Click(game.Size.Width / 2 + (int)offset.X, game.Size.Height / 2 - (int)offset.Y);
-            return false;
-        });
-    }
+    private static void Open(GameWindow game, Bot watcher, Spots spots) => Villagers.Open(
+        game, "dialogue", Trader, () => { watcher.Update(); return Orion(watcher)?.Position; }, spots.PixelsPerUnit,
+        spots.Speak);
 
     /// <summary>Where the market's controls lie on a device's screen; the rows are their buy buttons.</summary>
     private sealed record Spots(

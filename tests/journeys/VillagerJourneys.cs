@@ -129,32 +129,12 @@ public sealed class VillagerJourneys : IDisposable
         game.ReleaseMouse();
     }
 
-    /// <summary>
-    /// Clicks a villager until a window covers the middle of the screen. The camera follows the player, whose place
-    /// the watcher knows, so the villager is found from there even while the camera still moves.
-    /// </summary>
-    private static void Open(GameWindow game, Bot watcher, string window, Vector2 villager, Spots spots)
-    {
-        var clicks = 0;
-        game.AwaitPicture(window, picture =>
+    private static void Open(GameWindow game, Bot watcher, string window, Vector2 villager, Spots spots) =>
+        Villagers.Open(game, window, villager, () =>
         {
-            if (picture.IsWindowInTheMiddle())
-                return true;
-
             watcher.Update();
-            if (clicks++ % 5 != 0 || Seen(watcher) is not { } me)
-                return false;
-
-            // On a phone the target frame may hide the villager, and its button speaks to the one chosen.
-            var offset = (villager + new Vector2(0, 0.8f) - me.Position) * spots.PixelsPerUnit;
-            if (spots.Speak is { } speak && clicks % 10 == 6)
-                game.Click(speak.X, speak.Y);
-            else
-                game.Click(game.Size.Width / 2 + (int)offset.X, game.Size.Height / 2 - (int)offset.Y);
-
-            return false;
-        });
-    }
+            return Seen(watcher)?.Position;
+        }, spots.PixelsPerUnit, spots.Speak);
 
     /// <summary>Signs in to a character that stands below a villager, with another player in sight.</summary>
     private (GameWindow Game, Bot Watcher) Enter(

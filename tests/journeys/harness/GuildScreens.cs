@@ -9,29 +9,10 @@ internal static class GuildScreens
     /// <summary>Pixels to a unit of the world at the camera's size on each device.</summary>
     public static float PixelsPerUnit(string device) => device == "phone" ? 32 : 48;
 
-    /// <summary>
-    /// Clicks a villager until a window covers the middle of the screen. The camera follows the player, whose place
-    /// the watcher knows, so the villager is found from there even while the camera still moves.
-    /// </summary>
-    public static void Open(GameWindow game, string device, string window, Vector2 villager, Func<Vector2?> me)
-    {
-        var clicks = 0;
-        game.AwaitPicture($"{device}-{window}", picture =>
-        {
-            if (picture.IsWindowInTheMiddle())
-                return true;
-            if (clicks++ % 5 != 0 || me() is not { } place)
-                return false;
-
-            // On a phone the target frame may hide the villager, and its button speaks to the one chosen.
-            var offset = (villager + new Vector2(0, 0.8f) - place) * PixelsPerUnit(device);
-            if (device == "phone" && clicks % 10 == 6)
-                game.Click(PhoneSpeak);
-            else
-                game.Click(game.Size.Width / 2 + (int)offset.X, game.Size.Height / 2 - (int)offset.Y);
-            return false;
-        });
-    }
+    /// <summary>Clicks a villager until its window shows.</summary>
+    public static void Open(GameWindow game, string device, string window, Vector2 villager, Func<Vector2?> me) =>
+        Villagers.Open(
+            game, $"{device}-{window}", villager, me, PixelsPerUnit(device), device == "phone" ? PhoneSpeak : null);
 
     /// <summary>The middle of the first blue button above the lower quarter, where the bars and the chat lie.</summary>
     public static (int X, int Y)? FirstButtonAbove(Picture picture) =>

@@ -1,0 +1,31 @@
+namespace Nimbora.Journeys;
+
+/// <summary>Opening a villager's window in the real game window, as a player would.</summary>
+internal static class Villagers
+{
+    /// <summary>
+    /// Clicks a villager until a window covers the middle of the screen. The camera follows the player, whose place
+    /// <paramref name="me"/> tells, so the villager is found from there even while the camera still moves. On a phone
+    /// the target frame may hide the villager, and its <paramref name="speak"/> button speaks to the one chosen.
+    /// </summary>
+    public static void Open(
+        GameWindow game, string picture, Vector2 villager, Func<Vector2?> me, float pixelsPerUnit,
+        (int X, int Y)? speak)
+    {
+        var clicks = 0;
+        game.AwaitPicture(picture, shown =>
+        {
+            if (shown.IsWindowInTheMiddle())
+                return true;
+            if (clicks++ % 5 != 0 || me() is not { } place)
+                return false;
+
+            var offset = (villager + new Vector2(0, 0.8f) - place) * pixelsPerUnit;
+            if (speak is { } button && clicks % 10 == 6)
+                game.Click(button);
+            else
+                game.Click(game.Size.Width / 2 + (int)offset.X, game.Size.Height / 2 - (int)offset.Y);
+            return false;
+        });
+    }
+}
