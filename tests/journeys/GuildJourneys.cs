@@ -124,7 +124,7 @@ public sealed class GuildJourneys : IDisposable
         client.Until(() => frame.guildInviteButton is { Interactable: true, IsRunning: true }, () =>
         {
             if (frames++ % 20 == 0 && client.Me.target != other)
-                client.Click(Camera.Main!.WorldToScreen(other.Position + new Vector2(0, 0.5f)));
+                client.ClickWorld(other.Position + new Vector2(0, 0.5f));
         });
         client.Click(frame.guildInviteButton.SceneObject.Widget.ScreenRect.Centre);
         bot.Until(each => each.GuildInviteFrom == "Atalanta");
@@ -182,7 +182,7 @@ public sealed class GuildJourneys : IDisposable
         client.Until(opened, () =>
         {
             if (frames++ % 20 == 0)
-                client.Click(Camera.Main!.WorldToScreen(villager + new Vector2(0, 0.8f)));
+                client.ClickWorld(villager + new Vector2(0, 0.8f));
         });
     }
 

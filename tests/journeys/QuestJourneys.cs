@@ -142,13 +142,21 @@ public sealed class QuestJourneys : IDisposable
     /// <summary>Chooses the nearest living boar by a click, and fights it with the first skill until it falls.</summary>
     private static void Hunt(GameClient client)
     {
-        var boar = client.Stage.Scenes.FindAll<Monster>().Where(each => each is { name: "Boar", health: > 0 })
-            .MinBy(each => Vector2.Distance(each.Position, client.Me.Position))!;
+        var boar = client.Stage.Scenes.FindAll<Monster>()
+            .Where(each => each is { name: "Boar", health: > 0 } && client.CanClickWorld(each.Position + new Vector2(0, 0.5f)))
+            .MinBy(each => Vector2.Distance(each.Position, client.Me.Position));
         var frames = 0;
+        if (boar == null)
+        {
+            // All are behind the interface or out of sight: they roam, and one comes out soon.
+            client.Until(() => frames++ > 30);
+            return;
+        }
+
         client.Until(() => client.Me.target == boar || boar.health == 0, () =>
         {
             if (frames++ % 10 == 0)
-                client.Click(Camera.Main!.WorldToScreen(boar.Position + new Vector2(0, 0.5f)));
+                client.ClickWorld(boar.Position + new Vector2(0, 0.5f));
         });
 
         // The server may hear of the choice after the first blow, which it then refuses; an idle fighter strikes again.
@@ -190,7 +198,7 @@ public sealed class QuestJourneys : IDisposable
         client.Until(opened, () =>
         {
             if (frames++ % 20 == 0)
-                client.Click(Camera.Main!.WorldToScreen(villager + new Vector2(0, 0.8f)));
+                client.ClickWorld(villager + new Vector2(0, 0.8f));
         });
     }
 

@@ -58,6 +58,24 @@ internal sealed class GameClient : TestStage
         });
     }
 
+    /// <summary>
+    /// Clicks a point of the world, unless a button of the interface stands over it there, which the click would push
+    /// instead; then it waits for the world to move.
+    /// </summary>
+    public void ClickWorld(Vector2 point)
+    {
+        if (CanClickWorld(point))
+            this.Click(Camera.Main!.WorldToScreen(point));
+    }
+
+    /// <summary>Whether a point of the world is on the screen, and no button stands over it.</summary>
+    public bool CanClickWorld(Vector2 point)
+    {
+        var place = Camera.Main!.WorldToScreen(point);
+        return place.X >= 0 && place.Y >= 0 && place.X < Screen.Resolution.Width && place.Y < Screen.Resolution.Height
+            && !Shown<Button>().Any(button => button.SceneObject.Widget.ScreenRect.Contains(place));
+    }
+
     public void Fill(string field, string text)
     {
         ClickOn(Shown<InputField>().Single(each => each.SceneObject.Name == field));
