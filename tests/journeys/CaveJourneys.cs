@@ -116,10 +116,13 @@ public sealed class CaveJourneys : IDisposable
 
     private static ScriptableQuest Template() => ScriptableQuest.Registry.Find(Quest)!;
 
-    /// <summary>A hunter of the cave's level, with the hunt taken or as far as it is given.</summary>
+    /// <summary>
+    /// A hunter well above the cave's level, so that its satyrs cannot kill him while he waits, with the hunt taken or
+    /// as far as it is given.
+    /// </summary>
     private static void Hunter(Player player, Vector2 place, Quest? quest = null)
     {
-        (player.Transform.Position, player.level) = (place, 6);
+        (player.Transform.Position, player.level) = (place, 15);
         player.local.quests.Add(quest ?? new Quest(Template()));
     }
 
