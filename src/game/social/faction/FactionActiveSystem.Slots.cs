@@ -9,8 +9,7 @@ public sealed partial class FactionActiveSystem
     /// </summary>
     protected override void OnServerStart()
     {
-        FactionSystem.ZfFaction.dataBuff.Clear();
-        FactionSystem.PfFaction.dataBuff.Clear();
+        ClearCounters();
         for (var i = 0; i < SlotsPerFaction; i++)
         {
             zfBuffAmounts.Add(default);
@@ -30,14 +29,19 @@ public sealed partial class FactionActiveSystem
         if (IsServer)
             return;
 
-        FactionSystem.ZfFaction.dataBuff.Clear();
-        FactionSystem.PfFaction.dataBuff.Clear();
+        ClearCounters();
         zfBuffAmounts.Changed += UpdateZf;
         pfBuffAmounts.Changed += UpdatePf;
         foreach (var slot in zfBuffAmounts)
             UpdateElement(FactionSystem.ZfFaction.dataBuff, default, slot);
         foreach (var slot in pfBuffAmounts)
             UpdateElement(FactionSystem.PfFaction.dataBuff, default, slot);
+    }
+
+    private static void ClearCounters()
+    {
+        FactionSystem.ZfFaction.dataBuff.Clear();
+        FactionSystem.PfFaction.dataBuff.Clear();
     }
 
     public void UpdateZf(ListChange<FactionBuffData> change) =>

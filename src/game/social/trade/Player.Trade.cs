@@ -103,7 +103,7 @@ public partial class Player
     private bool EventTradeDone() => state == EntityState.Trading && tradeRequestFrom == "";
 
     /// <summary>The partner is the one named, whoever is targeted, and a trade ends when he leaves the world.</summary>
-    private bool EventTradePartnerLeft() => tradeRequestFrom != "" && !onlinePlayers.ContainsKey(tradeRequestFrom);
+    private bool EventTradePartnerLeft() => tradeRequestFrom != "" && TradePartner == null;
 
     private bool IsTradingAndFree() => state == EntityState.Trading && tradeStatus == TradeStatus.Free;
 

@@ -55,7 +55,7 @@ public partial class Player
     private static IEnumerable<Player>? FinishSettlement(
         DiamondMove move, DiamondOutcome outcome, Player a, Player b, (int A, int B) diamonds)
     {
-        var online = new[] { a, b }.Where(player => onlinePlayers.GetValueOrDefault(player.name) == player).ToArray();
+        var online = new[] { a, b }.Where(player => player.IsStillHere).ToArray();
         foreach (var player in new[] { a, b }.Where(player => player.tradeSettlement == move))
             player.tradeSettlement = null;
 
