@@ -49,7 +49,7 @@ public sealed class GuildJourneys : IDisposable
         client.Click(Row(window, "Bellerophon").demoteButton.SceneObject.Widget.ScreenRect.Centre);
         bob.Until(bot => bot.Guild.members?[1].rank == GuildRank.Member);
 
-        // The invitations hold the master back a while; the client's clock may run a little ahead of the server's.
+        // The invitations hold the master back a while.
         client.Until(() => NetworkTime.Now > client.Me.nextRiskyActionTime + 0.5);
         client.Push("Edit");
         client.Fill("Guild notice", "Hunt at dawn <b>sharp</b>");
@@ -126,6 +126,9 @@ public sealed class GuildJourneys : IDisposable
             if (frames++ % 20 == 0 && client.Me.target != other)
                 client.ClickWorld(other.Position + new Vector2(0, 0.5f));
         });
+
+        // The button follows the client's clock, which may run a little ahead of the server's.
+        client.Until(() => NetworkTime.Now > client.Me.nextRiskyActionTime + 0.5);
         client.Click(frame.guildInviteButton.SceneObject.Widget.ScreenRect.Centre);
         bot.Until(each => each.GuildInviteFrom == "Atalanta");
         bot.AcceptGuildInvite();
