@@ -7,7 +7,7 @@ public sealed class ChatJourneys : IDisposable
 {
     private static readonly Rgba BubbleFill = new(0xff, 0xfa, 0xeb);
 
-    private static readonly Rgba GreetingGold = new(0xf5, 0xc9, 0x51);
+    private static readonly Rgba GreetingParchment = new(0xf0, 0xd9, 0xa4);
 
     /// <summary>How far a bubble reaches from its spot, sideways and up and down, in pixels.</summary>
     private static readonly (int X, int Y) BubbleReach = (160, 70);
@@ -92,14 +92,14 @@ public sealed class ChatJourneys : IDisposable
     private static SeenObject Atalanta(Bot bot) => bot.Find("Atalanta")!;
 
     /// <summary>
-    /// Whether the gold letters of a zone's name stand in the band across the top where it is shown. A few pixels of
-    /// that gold belong to the village itself.
+    /// Whether the parchment scroll with a zone's name stands in the band across the top where it is shown. A few
+    /// pixels of that colour belong to the village itself.
     /// </summary>
     private static bool Greets(Picture picture, Resolution size)
     {
         var (middle, row) = (size.Width / 2, (int)(size.Height * 0.16f));
         var gold = Enumerable.Range(middle - 150, 300)
-            .Sum(x => Enumerable.Range(row - 20, 40).Count(y => picture[x, y] == GreetingGold));
+            .Sum(x => Enumerable.Range(row - 20, 40).Count(y => picture[x, y] == GreetingParchment));
         return gold > 100;
     }
 

@@ -22,6 +22,9 @@ public sealed class CraftingJourneys
         realm.AddCharacter("ann", "Heracles", shape: player =>
         {
             (player.Transform.Position, player.level) = (lair, 5);
+
+            // The boar's experience takes her to the next level.
+            player.local.experience = player.experienceMax - 1;
             player.inventory.inventory[0] = new ItemSlot(new Item(ScriptableItem.Registry.Find("Boar Hide")!), 2);
         });
         realm.AddCharacter("bob", "Watcher", shape: player => player.Transform.Position = lair + new Vector2(0, 4));
@@ -45,6 +48,9 @@ public sealed class CraftingJourneys
         Attack(game, device, watcher, boar);
         game.AwaitPicture($"{device}-the-fight", _ => true);
         watcher.Until(_ => boar.Health == 0 && Me(watcher)!.State == EntityState.Idle);
+        // On a phone the other player's blow kills, and the experience is his.
+        if (device == "computer")
+            game.AwaitPicture($"{device}-a-new-level", picture => picture.ShowsLevelBanner());
 
         // Out of the way of the clicks.
         watcher.WalkTo(watcher.Self!.Position + new Vector2(0, 3));
@@ -84,7 +90,7 @@ public sealed class CraftingJourneys
         game.AwaitLog("The craft came out well 1 times.");
         game.MoveMouse(0, 0);
 
-        // The rows are built anew, and their controls fade into their new states.
+        // The rows are built anew, and their controls fade into their new states, while the leather bursts into view.
         Thread.Sleep(500);
         game.AwaitPicture($"{device}-crafted", _ => true);
         game.Close();

@@ -24,6 +24,7 @@ public static class Hud
         var chat = new UIChat();
         var edit = new UICharacterEdit();
         var mall = new UIItemMall { inventoryPanel = equipment.panel, EditPanel = edit.panel };
+        UIShortcuts shortcuts;
         var (map, minimap) = (new UIMap(Stage.Current.Resources.Load<WorldMapData>(WorldMapData.Path)), new UIMinimap());
         var inGame = Canvas("In game", InGameOrder,
             new FollowHealth(),
@@ -41,7 +42,7 @@ public static class Hud
 
                 // A thumb that slips in a fight must not wipe a skill off the bar.
                 new UISkillbar { inMenu = !Theme.IsTouch },
-                new UIShortcuts
+                shortcuts = new UIShortcuts
                 {
                     equipmentPanel = equipment.panel,
                     skillsPanel = skills.panel,
@@ -63,6 +64,8 @@ public static class Hud
             isInInventory = true,
         };
         var villagers = NpcWindows.Build();
+        crafting.burst.Folds(shortcuts);
+        villagers.Layer.FindInChildren<UINpcMerge>()!.burst.Folds(shortcuts);
 
         // On a computer the shop opens beside the bag, from which its sell slot is filled.
         villagers.Trading.inventory = equipment.panel;

@@ -90,7 +90,7 @@ public sealed class PopupTests : InterfaceStage
     [Fact]
     public void An_animated_notice_shows_the_latest_text_until_its_animation_hides_it()
     {
-        var notice = Show(new UISmoothPopup(PopupType.ZonePopup) { isAnimated = true });
+        var notice = Show(new UISmoothPopup(PopupType.ZonePopup));
 
         UISmoothPopup.SingleZone!.Show("Field");
         notice.Show("Harbour");

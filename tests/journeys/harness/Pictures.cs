@@ -8,6 +8,8 @@ internal static class Pictures
 
     private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
     private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
+    private static readonly Rgba Glint = new(0xff, 0xf0, 0xa0);
+    private static readonly Rgba BandCloth = new(0x2b, 0xa3, 0xc4);
 
     extension(Picture picture)
     {
@@ -45,6 +47,20 @@ internal static class Pictures
             return new[] { -60, 0, 60 }.Select(shift => picture.Height / 2 + shift).Any(y =>
                 Enumerable.Range(from, to - from).Count(x => picture.IsDarkAt((x, y))) > (to - from) * 3 / 4);
         }
+
+        /// <summary>
+        /// Whether the gilded wings and crest of a new level stand above the middle of the screen, with their bands
+        /// let down.
+        /// </summary>
+        public bool ShowsLevelBanner()
+        {
+            var (middle, crest) = (picture.Width / 2, (int)(picture.Height * 0.32f));
+            return picture.Count(Glint, middle - 160, crest - 60, 320, 100) > 150
+                && picture.Count(BandCloth, middle - 60, crest, 120, 140) > 200;
+        }
+
+        private int Count(Rgba colour, int left, int top, int width, int height) =>
+            Enumerable.Range(left, width).Sum(x => Enumerable.Range(top, height).Count(y => picture[x, y] == colour));
 
         /// <summary>Whether the fade from black is all but over.</summary>
         public bool IsInBroadDaylight() =>

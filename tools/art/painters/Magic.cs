@@ -87,6 +87,13 @@ internal static class Magic
         return picture;
     }
 
+    /// <summary>A soft sun that fades outward, with twice as many rays of light about it as the seed says.</summary>
+    public static Picture Halo(Easel easel) => Glow(easel, (point, _) =>
+    {
+        var rays = 0.5f + 0.5f * MathF.Cos(MathF.Atan2(point.Y, point.X) * easel.Seed * 2);
+        return (1 - point.Length()) * (0.6f + 0.8f * rays * rays);
+    });
+
     /// <param name="heatAt">Takes a point from -1 to 1 and the frame's age from 0 to 1. No heat is no paint.</param>
     private static Picture Glow(Easel easel, Func<Vector2, float, float> heatAt)
     {

@@ -21,6 +21,7 @@ internal static class Painters
         "whirl" => Magic.Whirl(easel),
         "blast" => Magic.Blast(easel),
         "rays" => Magic.Rays(easel),
+        "halo" => Magic.Halo(easel),
         "comet" => Magic.Comet(easel),
         "motes" => Magic.Motes(easel),
         "tree" => Plants.Tree(easel),

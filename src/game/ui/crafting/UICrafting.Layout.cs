@@ -25,6 +25,7 @@ public sealed partial class UICrafting
                 (progressSlider = Bar(Theme.Progress)).Growing()).AtLeast(0, Theme.ControlHeight).Hidden(),
             success,
             failure).Hidden());
+        burst = CraftAnim.Over(panel);
     }
 
     private static UIShowToolTip Tip(string key) => new() { text = LocalizationSystem.LoadLine(key) };

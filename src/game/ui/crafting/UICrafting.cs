@@ -38,6 +38,9 @@ public sealed partial class UICrafting : Component
 
     public Image failureImg { get; }
 
+    /// <summary>What plays over the window when a craft succeeds.</summary>
+    public CraftAnim burst { get; }
+
     /// <summary>The units that the last craft asked for.</summary>
     public int amount { get; private set; }
 
@@ -60,6 +63,9 @@ public sealed partial class UICrafting : Component
     {
         if (!panel.Active)
         {
+            // A burst belongs to the craft that the player put away with the window.
+            if (burst.anim)
+                burst.SceneObject.Get<AnimationReader>().FinishAnimation();
             loaded = false;
             return;
         }
@@ -162,6 +168,7 @@ public sealed partial class UICrafting : Component
             if (amount > 1)
                 successText.Text += string.Create(CultureInfo.InvariantCulture, $"\n ({player.amount}/{amount})");
             success.Active = true;
+            burst.Play(successImg.Sprite);
         }
         else
         {

@@ -28,6 +28,7 @@ public sealed partial class UINpcMerge
                     .Centred().Hidden(),
                 failure = Label("The merge failed.", Theme.Body with { Color = Theme.Bad }).Centred().Hidden().SceneObject)
                 .Sized(Theme.Device == DeviceType.Phone ? 560 : 460).Hidden());
+        burst = MergeAnim.Over(panel);
     }
 
     public UINpcItemSlot itemSlot1 { get; }
@@ -58,6 +59,9 @@ public sealed partial class UINpcMerge
     public Image successImg2 { get; }
 
     public Label successTxt { get; }
+
+    /// <summary>What plays over the window when a merge succeeds.</summary>
+    public MergeAnim burst { get; }
 
     private static Label Figure(string text) => Label(text, Theme.Figure);
 

@@ -66,6 +66,8 @@ public sealed partial class UINpcMerge : NpcWindow
         Reset();
         _lockUI = false;
         Player.LocalPlayer?.mergingState = SuccessState.None;
+        if (burst.anim)
+            burst.SceneObject.Get<AnimationReader>().FinishAnimation();
         base.Show();
     }
 
@@ -119,6 +121,7 @@ public sealed partial class UINpcMerge : NpcWindow
             successImg1.Sprite = successImg2.Sprite = merged.image;
             successTxt.Text = "+ " + LocalizationSystem.LoadLine(player.chosenElem.ToString());
             success.Active = true;
+            burst.Play(merged.image);
         }
         else
         {

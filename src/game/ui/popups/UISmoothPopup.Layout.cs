@@ -7,15 +7,20 @@ public sealed partial class UISmoothPopup
     public UISmoothPopup(PopupType type)
     {
         this.type = type;
-        var (role, height) = type switch
+        messageText = type switch
         {
-            PopupType.ZonePopup => (Theme.Banner, 0.84f),
-            PopupType.LevelPopup => (Theme.Banner, 0.66f),
-            _ => (Theme.Primary.Caption, 0.32f),
+            PopupType.ZonePopup => Label("", Theme.Inscription),
+            PopupType.LevelPopup => Label("", Theme.Figure with { Size = 30 }),
+            _ => Paragraph("", Theme.Primary.Caption, maxWidth: 540),
         };
-
-        Host(this,
-            panel = Ribbon(messageText = Paragraph("", role, maxWidth: 540)).At(new Anchor(0.5f, height)).Hidden());
         messageText.IsRich = false;
+        panel = type switch
+        {
+            PopupType.ZonePopup => ZoneAnim.Banner(messageText),
+            PopupType.LevelPopup => LevelUpAnim.Banner(messageText),
+            _ => Ribbon(messageText).At(new Anchor(0.5f, 0.32f)).Hidden(),
+        };
+        isAnimated = panel.Find<AnimationReader>() != null;
+        Host(this, panel);
     }
 }

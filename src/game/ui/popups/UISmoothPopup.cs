@@ -22,8 +22,8 @@ public sealed partial class UISmoothPopup : Component
 
     public Label messageText { get; }
 
-    /// <summary>Whether an animation on the panel hides it, rather than a timer.</summary>
-    public bool isAnimated { get; init; }
+    /// <summary>Whether an animation on the panel hides it, rather than a timer: so the level and zone banners.</summary>
+    public bool isAnimated { get; }
 
     public PopupType type { get; }
 

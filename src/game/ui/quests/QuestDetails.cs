@@ -10,6 +10,9 @@ public sealed class QuestDetails : IScenePart
 {
     private readonly SceneObject details;
 
+    /// <summary>A quill writes on the cover, as though the quest were being set down meanwhile.</summary>
+    private readonly SceneObject quill;
+
     /// <param name="cover">What stands in the place of the details while none are shown.</param>
     /// <param name="button">The window's action on the quest, below its rewards.</param>
     public QuestDetails(SceneObject cover, Button button)
@@ -31,7 +34,8 @@ public sealed class QuestDetails : IScenePart
                 rewardItem.parts,
                 Spacer(),
                 (questButton = button).SceneObject).AtLeast(0, Theme.SlotSize)).Growing(Axes.Both);
-        this.cover = cover.Growing(Axes.Both);
+        quill = QuestAnim.Page();
+        this.cover = Column(Theme.Gap, cover, quill).Centred().Growing(Axes.Both);
         rewardImgArray = [coin, spark, rewardItem.parts.Icon];
         rewardTextArray = [gold, experience];
         SceneObject = Column(0, details, cover)
@@ -61,7 +65,7 @@ public sealed class QuestDetails : IScenePart
     public bool Covered
     {
         get => cover.Active;
-        set => (cover.Active, details.Active) = (value, !value);
+        set => (cover.Active, quill.Active, details.Active) = (value, value, !value);
     }
 
     /// <summary>Uncovers the details of a quest. Only rewards of at least one are shown.</summary>

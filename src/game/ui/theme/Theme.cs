@@ -54,6 +54,9 @@ public sealed class Theme
     public static readonly TextRole Title = Heading with { Size = 24, Effect = new(Shadow: Ink, Thickness: 2) };
     public static readonly TextRole Banner = Heading with { Size = 36, Effect = new(Outline: Ink, Thickness: 2) };
 
+    /// <summary>Dark letters on parchment, as on the scroll that names a zone.</summary>
+    public static readonly TextRole Inscription = Heading with { Size = 28, Color = Ink, Effect = default };
+
     /// <summary>For text over pictures: on bars and slots, and over the world.</summary>
     public static readonly TextRole Overlay = new(Typeface.Body, 12, Bright, new(Outline: Ink), Bold: true);
 

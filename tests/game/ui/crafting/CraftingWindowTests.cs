@@ -56,6 +56,27 @@ public sealed class CraftingWindowTests : HudRealm
         Assert.Equal(("0", false), (leather.field.Text, leather.button.Interactable));
     }
 
+    [Fact]
+    public void A_craft_bursts_over_the_window_folds_the_touch_menu_and_ends_when_the_window_is_put_away()
+    {
+        Enter(DeviceType.Phone);
+        Give("Boar Hide", 2);
+        var (menu, window) = (The<UIShortcuts>(), The<UICrafting>());
+        Play(client => client.Click(MiddleOf(menu.closeButton!)), thenSeconds: 1);
+        Click(menu.craftingButton);
+        Click(Row(0).button);
+        Realm.RunUntil(() => window.burst.anim);
+        Assert.Equal("cured-leather", window.burst.craftGO.Get<Image>().Sprite?.Name);
+
+        Realm.RunFor(1);
+        Assert.Equal((false, true), (menu.isOpen, window.burst.SceneObject.IsActive));
+        window.panel.Active = false;
+        Realm.RunFrames();
+        window.panel.Active = true;
+        Realm.RunFrames();
+        Assert.Equal((false, false), (window.burst.anim, window.burst.SceneObject.IsActive));
+    }
+
     private UIRecipeSlot Row(int place) => The<UICrafting>().ingredientContent.Children[place].Get<UIRecipeSlot>();
 
     private static ScriptableItem Item(string name) => ScriptableItem.Registry.Find(name)!;

@@ -158,6 +158,9 @@ public sealed class NpcWindowTests : HudRealm
         Realm.RunFor(0.3);
         Assert.True(merge.success.Active);
         Assert.Equal("+ DamageBonus", merge.successTxt.Text);
+        Assert.Equal((true, merge.successImg1.Sprite), (merge.burst.anim, merge.burst.mergeGO.Get<Image>().Sprite));
+        Realm.RunFor(1);
+        Assert.Equal(new Vector2(2), merge.burst.lightGO.Transform.LocalScale);
         Assert.Equal((900, 0), (Hero.gold, Bag[4].amount));
     }
 
