@@ -38,7 +38,7 @@ public sealed class QuestDetails : IScenePart
         this.cover = Column(Theme.Gap, cover, quill).Centred().Growing(Axes.Both);
         rewardImgArray = [coin, spark, rewardItem.parts.Icon];
         rewardTextArray = [gold, experience];
-        SceneObject = Column(0, details, cover)
+        SceneObject = Column(0, details, this.cover)
             .AtLeast(width, Theme.Device == DeviceType.Phone ? 180 : 240);
         Covered = true;
     }

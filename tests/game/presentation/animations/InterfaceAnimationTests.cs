@@ -88,16 +88,15 @@ public sealed class InterfaceAnimationTests : InterfaceStage
     }
 
     [Fact]
-    public void The_quill_writes_six_lines_from_left_to_right_then_starts_over_and_goes_on_where_it_stopped()
+    public void The_quill_writes_six_lines_on_a_quests_cover_then_starts_over_and_goes_on_where_it_stopped()
     {
-        var page = QuestAnim.Page();
-        var quill = page.Get<QuestAnim>();
-        Show(page);
-        page.Active = true;
+        var details = Show(new QuestDetails(Paragraph("Choose a quest").SceneObject, Button("Accept")));
+        var quill = details.cover.FindInChildren<QuestAnim>()!;
         RunFrames();
         var start = quill.startPos;
 
-        for (var line = 0; line < 7; line++)
+        // Each line from its start, and over the end of the page to the first again.
+        for (var line = 1; line <= 7; line++)
         {
             RunUntil(() => quill.LineAt == line % 6);
             RunFor(1);
@@ -105,13 +104,12 @@ public sealed class InterfaceAnimationTests : InterfaceStage
             Assert.InRange(quill.Quill.LocalPosition.Y - (start.Y - 10 * (line % 6)), -1.4f, 1.4f);
         }
 
-        RunUntil(() => quill.LineAt == 2);
-        RunFor(1.5);
-        page.Active = false;
+        RunFor(0.5);
+        details.Covered = false;
         Assert.Equal(start, quill.Quill.LocalPosition);
-        page.Active = true;
+        details.Covered = true;
         RunFor(1);
-        Assert.Equal(2, quill.LineAt);
+        Assert.Equal(1, quill.LineAt);
         Assert.Equal(start.X + 20, quill.Quill.LocalPosition.X, 0.01f);
     }
 
