@@ -38,6 +38,9 @@ public sealed partial class TranslationTableTests : IDisposable
         string?[] keys =
         [
             .. ScriptableItem.Registry.All.SelectMany(item => new[] { item.name, item.toolTip }),
+            .. ScriptableItem.Registry.All.OfType<WearableItem>().Select(item => item.category),
+            .. ScriptableItem.Registry.All.OfType<WeaponItem>().Select(weapon => weapon.requiredAmmo),
+            .. ScriptableItem.Registry.All.OfType<TpItem>().Select(scroll => scroll.NameOfTheDestination),
             .. ScriptableSkill.Registry.All.SelectMany(skill => new[] { skill.name, skill.toolTip }),
             .. ScriptableQuest.Registry.All.SelectMany(quest => new[] { quest.name, quest.toolTip }),
             .. ScriptableRecipe.Registry.All.Select(recipe => recipe.name),
