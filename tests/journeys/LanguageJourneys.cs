@@ -98,6 +98,27 @@ public sealed class LanguageJourneys : IDisposable
         [("c", "character"), ("e", "equipment"), ("q", "quests"), ("p", "party"), ("x", "mall")];
 
     [Fact]
+    public void On_a_phone_the_language_list_opens_from_the_menu_and_a_tap_turns_the_screen_to_French()
+    {
+        using var game = new GameWindow(["--device", "phone", "--size", "844x390", .. realm.ClientArguments]);
+        var walk = new ScreenWalk(game, "phone");
+        game.AwaitLog("The intro waits for the player.");
+        game.AwaitPicture("phone-intro", picture => picture[422, 2].B > 150);
+        game.Click(422, 116);
+        walk.AwaitNextButton("account");
+
+        game.Click(LanguageButton);
+        game.AwaitStill("phone-languages", (422, 195));
+        game.Click(422, 249);
+        game.AwaitStill("phone-fr-account", (422, 195));
+        game.AwaitLog("Reading path : GameText/FR");
+        game.Close();
+    }
+
+    /// <summary>The first of the menu's buttons in the lower left corner of a phone's screen.</summary>
+    private static readonly (int X, int Y) LanguageButton = (83, 262);
+
+    [Fact]
     public void On_a_tablet_a_player_who_reads_French_signs_in_through_screens_in_French()
     {
         using var game = new GameWindow(["--device", "tablet", "--size", "1024x768", .. realm.ClientArguments],
