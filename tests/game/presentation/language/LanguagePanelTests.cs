@@ -74,6 +74,26 @@ public sealed class LanguagePanelTests : InterfaceStage
         Assert.False(panel.SceneObject.Active);
     }
 
+    [Fact]
+    public void Names_and_descriptions_of_the_content_are_read_in_the_new_language()
+    {
+        var panel = Show(new LanguagePanel());
+        panel.Load();
+        var (draught, bow) = (new Item(ScriptableItem.dict["Healing Draught".GetStableHashCode()]),
+            new Item(ScriptableItem.dict["Hunting Bow".GetStableHashCode()]));
+        var slash = new Skill(ScriptableSkill.dict["Slash".GetStableHashCode()]);
+        var quest = new Quest(ScriptableQuest.dict["Boar Trouble".GetStableHashCode()]);
+
+        panel.UpdateLanguage("FR");
+
+        Assert.Equal("Potion de soin", draught.translatedName);
+        Assert.Contains("Buvez-la pour regagner", draught.ToolTip());
+        Assert.Contains("Arme, niveau", bow.ToolTip());
+        Assert.Contains("Demande Flèches dans l'autre main", bow.ToolTip());
+        Assert.StartsWith("<b><color=#f5c951>Entaille</color></b>", slash.ToolTip(showRequirements: false));
+        Assert.Equal("Sangliers en maraude", quest.translatedName);
+    }
+
     [Theory]
     [InlineData("DE")]
     [InlineData("../GameText/FR")]
