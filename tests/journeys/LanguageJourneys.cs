@@ -7,17 +7,14 @@ public sealed class LanguageJourneys : IDisposable
 {
     private readonly Realm realm = new();
 
-    public LanguageJourneys()
-    {
-        realm.SignIn("ann");
-        realm.AddCharacter("ann", "Atalanta");
-    }
+    public LanguageJourneys() => realm.SignIn("ann");
 
     public void Dispose() => realm.Dispose();
 
     [Fact]
     public void French_picked_in_the_menu_translates_the_screen_at_once_and_is_there_again_after_a_restart()
     {
+        realm.AddCharacter("ann", "Atalanta");
         using var folder = new TempFolder();
         var preferences = folder["preferences.json"];
         using (var client = new GameClient(realm, preferences: preferences))
@@ -115,12 +112,37 @@ public sealed class LanguageJourneys : IDisposable
         game.Close();
     }
 
+    [Theory]
+    [InlineData("computer", "1280x720", 48f, "Elder Theron")]
+    [InlineData("computer", "1280x720", 48f, "Smith Kallias")]
+    [InlineData("phone", "844x390", 32f, "Elder Theron")]
+    [InlineData("phone", "844x390", 32f, "Smith Kallias")]
+    public void A_villager_who_offers_several_services_names_them_in_French(
+        string device, string size, float pixelsPerUnit, string villager)
+    {
+        var place = Realm.Places("Npc", villager)[0];
+        realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = place + new Vector2(0, -1.8f));
+        realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = place + new Vector2(4, -3));
+        var watcher = realm.Play("bob");
+        using var game = new GameWindow(["--device", device, "--size", size, .. realm.ClientArguments],
+            journey: $"{nameof(A_villager_who_offers_several_services_names_them_in_French)}-{villager}", language: "FR");
+        new ScreenWalk(game, $"{device}-fr").SignIn("ann", (game.Size.Width / 2, game.Size.Height / 3));
+        watcher.Until(bot => bot.Find("Atalanta") != null);
+        Villagers.Open(game, $"{device}-fr-villager", place, () =>
+        {
+            watcher.Update();
+            return watcher.Find("Atalanta")?.Position;
+        }, pixelsPerUnit, device == "phone" ? (372, 86) : null);
+        game.Close();
+    }
+
     /// <summary>The first of the menu's buttons in the lower left corner of a phone's screen.</summary>
     private static readonly (int X, int Y) LanguageButton = (83, 262);
 
     [Fact]
     public void On_a_tablet_a_player_who_reads_French_signs_in_through_screens_in_French()
     {
+        realm.AddCharacter("ann", "Atalanta");
         using var game = new GameWindow(["--device", "tablet", "--size", "1024x768", .. realm.ClientArguments],
             language: "FR");
         new ScreenWalk(game, "tablet-fr").SignIn("ann", (512, 256));
