@@ -9,9 +9,11 @@ public class TestStage : IDisposable
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public TestStage(Resources? resources = null)
+    /// <param name="preferences">A file that holds the preferences, kept from one stage to the next.</param>
+    public TestStage(Resources? resources = null, string? preferences = null)
     {
-        Stage = new Stage(Log, resources ?? Resources.BesideProgram(), new PreferenceStore()) { Random = new(1) };
+        var store = preferences == null ? new PreferenceStore() : new PreferenceStore(preferences, Log);
+        Stage = new Stage(Log, resources ?? Resources.BesideProgram(), store) { Random = new(1) };
         Stage.Clock.UtcNow = StartDate;
         Stage.Provide<IScreen>(Screen);
         Graphics = new HeadlessGraphics(Screen);

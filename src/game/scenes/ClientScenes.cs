@@ -40,9 +40,20 @@ public static class ClientScenes
             showSpecialBubbles = true,
         });
         yield return new SceneObject("Bubble styles", BubbleStyles.Build());
-        yield return new SceneObject("Localizer", new NimboraLocalizer());
+        yield return new SceneObject("Localizer", new NimboraLocalizer { languageButtons = Languages() });
         yield return new SceneObject("Key mapping", DefaultBindings.CreateKeyMapping());
         yield return FxSourceController.Build();
+    }
+
+    /// <summary>Each language is named in itself, so that a player who reads no other can find it.</summary>
+    private static LanguageButton[] Languages()
+    {
+        var sprites = Stage.Current.Resources;
+        return
+        [
+            new("English", "EN", sprites.LoadSprite("icons/lang_en")),
+            new("Français", "FR", sprites.LoadSprite("icons/lang_fr")),
+        ];
     }
 
     /// <summary>

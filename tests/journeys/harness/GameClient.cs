@@ -8,7 +8,10 @@ namespace Nimbora.Journeys;
 /// </summary>
 internal sealed class GameClient : TestStage
 {
-    public GameClient(Realm realm, DeviceType device = DeviceType.Computer, ICredentialVault? vault = null)
+    /// <param name="preferences">A file that keeps the settings from this client for the next one.</param>
+    public GameClient(
+        Realm realm, DeviceType device = DeviceType.Computer, ICredentialVault? vault = null, string? preferences = null)
+        : base(preferences: preferences)
     {
         Stage.Clock.UtcNow = DateTime.UtcNow;
         Stage.Input.MouseActsAsFinger = device != DeviceType.Computer;

@@ -17,15 +17,20 @@ internal sealed partial class GameWindow : IDisposable
     private int shots;
 
     /// <param name="preferences">Numbers that the client finds stored when it starts, by their keys.</param>
+    /// <param name="language">The code of the language that the client finds chosen, if not the first one.</param>
     public GameWindow(
-        string[] arguments, IReadOnlyDictionary<string, int>? preferences = null, [CallerMemberName] string journey = "")
+        string[] arguments,
+        IReadOnlyDictionary<string, int>? preferences = null,
+        [CallerMemberName] string journey = "",
+        string? language = null)
     {
         this.journey = journey;
-        if (preferences != null)
-        {
-            File.WriteAllText(Data["preferences.json"], System.Text.Json.JsonSerializer.Serialize(
-                preferences.ToDictionary(each => each.Key, each => new { @int = each.Value })));
-        }
+        var stored = (preferences ?? new Dictionary<string, int>()).ToDictionary(
+            each => each.Key, object (each) => new { @int = each.Value });
+        if (language != null)
+            stored["Language"] = new { text = language };
+        if (stored.Count > 0)
+            File.WriteAllText(Data["preferences.json"], System.Text.Json.JsonSerializer.Serialize(stored));
 
         client = ChildProcess.OfProject(
             screen.Display, Project, ["--data", Data.Path, .. arguments]);

@@ -13,9 +13,11 @@ public sealed partial class MenuHelper
                 Link("Chat", Links.chat, Discord),
                 Link("Wiki", Links.wiki, Wiki),
                 Link("Open " + Links.storeName, Links.storePage, Pagelink),
+                LanguageButton(out var languageImg).Doing(ChangeLanguage),
                 Button("Credits").Doing(Credits),
                 Button("Quit").Doing(AskToQuit)).At(Anchor.BottomLeft, Theme.Gap).AtLeast(104),
             Windows(
+                (languagePanel = new LanguagePanel(this, languageImg)).SceneObject,
                 popup = MovableWindow("Did you know?", Anchor.TopRight, Paragraph("Menu: tip", maxWidth: 240)).Hidden(),
                 credit = MovableWindow("Credits", Anchor.Centre,
                     Credit("Credits: game", "Credits: game by"),
@@ -31,6 +33,15 @@ public sealed partial class MenuHelper
 
     private static Button Link(string caption, Uri? address, Action open) =>
         address == null ? Button(caption).Hidden() : Button(caption).Doing(open);
+
+    /// <summary>Bears the current language's badge before its caption.</summary>
+    private static Button LanguageButton(out Image badge)
+    {
+        var button = Button("Language");
+        badge = Icon("icons/lang_en");
+        button.SceneObject.AddChild(badge.SceneObject).SiblingIndex = 0;
+        return button;
+    }
 
     private static SceneObject Credit(string what, string who) =>
         Column(0, Label(what, Theme.Heading).Centred(), Paragraph(who).Centred());

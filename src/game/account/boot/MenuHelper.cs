@@ -2,7 +2,7 @@ using Torvek.Utils;
 
 namespace Nimbora.Game;
 
-/// <summary>The login screen's small menu: credits, links to the outside, and quitting.</summary>
+/// <summary>The login screen's small menu: the language, credits, links to the outside, and quitting.</summary>
 public sealed partial class MenuHelper : Component
 {
     private const string LaunchKey = "launch";
@@ -10,6 +10,13 @@ public sealed partial class MenuHelper : Component
 
     private readonly SceneObject credit;
     private readonly SceneObject popup;
+
+    public LanguagePanel languagePanel { get; }
+
+    public void ChangeLanguage() => languagePanel.SceneObject.Active = !languagePanel.SceneObject.Active;
+
+    /// <summary>After a language has been picked.</summary>
+    public void CloseLanguage() => ChangeLanguage();
 
     public void Credits() => credit.Active = !credit.Active;
 
@@ -22,6 +29,7 @@ public sealed partial class MenuHelper : Component
     /// <summary>The first launch is left in peace; a later one now and then shows a tip.</summary>
     protected override void OnFirstFrame()
     {
+        languagePanel.Load();
         popup.Active = Preferences.GetInt(LaunchKey) != 0 && Stage.Random.Next(1, PopupOdds + 1) == 1;
         Preferences.SetInt(LaunchKey, 1);
     }
@@ -36,6 +44,8 @@ public sealed partial class MenuHelper : Component
             (open.buttons.Active ? open.butCancel : open.normalButton).Click();
         else if (credit.Active)
             credit.Active = false;
+        else if (languagePanel.SceneObject.Active)
+            languagePanel.SceneObject.Active = false;
         else
             AskToQuit();
     }

@@ -61,9 +61,9 @@ public sealed partial class UICharacterCreation : Component
     {
         classIndex = classIdx;
         var path = Paths.ElementAtOrDefault(classIdx);
-        descTitle.Text = LocalizationSystem.LoadLine(path.Title);
-        descBody.Text = LocalizationSystem.LoadLine(path.Body);
-        descFoot.Text = LocalizationSystem.LoadLine(path.Foot);
+        descTitle.SetTranslated(path.Title);
+        descBody.SetTranslated(path.Body);
+        descFoot.SetTranslated(path.Foot);
         foreach (var (index, mark) in classMarks.Index())
             mark.Enabled = index == classIdx;
         DrawPreview();

@@ -14,6 +14,9 @@ public class LocalizationSystem : Component
     public static Dictionary<string, string> localizationLines =>
         PerStage<LocalizationSystem, Dictionary<string, string>>.Value ??= [];
 
+    /// <summary>While a table is being checked: the keys that were looked up and found no text.</summary>
+    public static ref HashSet<string>? Misses => ref PerStage<LocalizationSystem, HashSet<string>>.Value;
+
     public string ActiveLanguage { get; set; } = DefaultLanguage;
 
     /// <summary>The codes that may be chosen.</summary>
@@ -24,7 +27,10 @@ public class LocalizationSystem : Component
     public static bool TryLoadLine(string? key, [NotNullWhen(true)] out string? text)
     {
         text = null;
-        return key != null && localizationLines.TryGetValue(key, out text);
+        if (key == null || localizationLines.TryGetValue(key, out text))
+            return key != null;
+        Misses?.Add(key);
+        return false;
     }
 
     /// <summary>The codes of the languages that have a table in the content folder.</summary>

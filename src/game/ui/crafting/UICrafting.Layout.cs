@@ -28,7 +28,7 @@ public sealed partial class UICrafting
         burst = CraftAnim.Over(panel);
     }
 
-    private static UIShowToolTip Tip(string key) => new() { text = LocalizationSystem.LoadLine(key) };
+    private static UIShowToolTip Tip(string key) => new() { textKey = key };
 
     /// <summary>What came of the last craft, until the player puts it away or crafts again.</summary>
     private static (SceneObject Box, Label Text, Image Image) ResultBox(string heading)

@@ -40,7 +40,7 @@ public sealed partial class UIRecipeSlot
             button).With(this);
     }
 
-    private static UIShowToolTip AmountTip() => new() { text = LocalizationSystem.LoadLine("Crafting: amount") };
+    private static UIShowToolTip AmountTip() => new() { textKey = "Crafting: amount" };
 
     /// <summary>A slot only shows: the row's button is what crafts.</summary>
     private static RecipeItemStruct Item(SlotParts slot, bool showsAmount)

@@ -64,7 +64,7 @@ public sealed partial class UIEquipment : Component
         if (needUpdate)
         {
             UIUtils.BalanceChildren(slotTemplate, shown.Count(), content);
-            viewCaption.Text = LocalizationSystem.LoadLine(showAppearance ? "Equipment" : "Appearance");
+            viewCaption.SetTranslated(showAppearance ? "Equipment" : "Appearance");
             needUpdate = false;
         }
 

@@ -48,5 +48,5 @@ public sealed partial class UIGuildMemberSlot
             .Padded(new Insets(10, 0, 0, 0));
     }
 
-    private static UIShowToolTip Described(string text) => new() { text = LocalizationSystem.LoadLine(text) };
+    private static UIShowToolTip Described(string text) => new() { textKey = text };
 }

@@ -34,5 +34,5 @@ public sealed partial class UIPetStatus
     private static Image[] ImagesOf(Button button) => [.. button.SceneObject.FindAllInChildren<Image>()];
 
     private static Button Switch(string icon, string tip, Action action) =>
-        IconButton(icon).With(new UIShowToolTip { text = LocalizationSystem.LoadLine(tip) }).Doing(action);
+        IconButton(icon).With(new UIShowToolTip { textKey = tip }).Doing(action);
 }

@@ -97,7 +97,7 @@ public sealed partial class UILeaderBoard : NpcWindow
     {
         txt.Text = guild ? "see guilds" : "see players";
         guild = !guild;
-        kindText.Text = LocalizationSystem.LoadLine(guild ? "Guilds" : "Players");
+        kindText.SetTranslated(guild ? "Guilds" : "Players");
         RequestLeaderboard(guild);
     }
 

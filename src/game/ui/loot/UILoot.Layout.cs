@@ -8,8 +8,8 @@ public sealed partial class UILoot
     {
         goldText = Label("", Theme.Figure);
         var goldButton = RowButton(Icon("icons/coin"), goldText.Growing(), Label("Gold", Theme.Small))
-            .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot: gold") });
-        var tip = new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot: take all") };
+            .With(new UIShowToolTip { textKey = "Loot: gold" });
+        var tip = new UIShowToolTip { textKey = "Loot: take all" };
         lootAllBtn = Button("Take all", Theme.Primary).With(tip);
         (goldSlot, goldTake) = (goldButton.SceneObject, goldButton);
         Host(this, panel = MovableWindow("Loot", new Anchor(0.78f, 0.45f),

@@ -86,7 +86,7 @@ public sealed partial class UIItemMall : Component
         foreach (var (index, category) in categories.Index())
         {
             var button = categoryContent.Children[index].Get<Button>();
-            button.SceneObject.FindInChildren<Label>()!.Text = LocalizationSystem.LoadLine(category.category);
+            button.SceneObject.FindInChildren<Label>()!.SetTranslated(category.category);
             button.Interactable = index != _currentCategory;
             button.Clicked.SetListener(() => Choose(player, index));
         }

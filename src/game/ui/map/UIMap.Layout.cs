@@ -53,7 +53,7 @@ public sealed partial class UIMap
         Host(this, panel);
     }
 
-    private static UIShowToolTip Tip(string key) => new() { text = LocalizationSystem.LoadLine(key) };
+    private static UIShowToolTip Tip(string key) => new() { textKey = key };
 
     private static SceneObject Drawn(string name, Sprite sprite, Vector2 place, int order)
     {

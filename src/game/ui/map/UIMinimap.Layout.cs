@@ -51,5 +51,5 @@ public sealed partial class UIMinimap
         Filming = new SceneObject("Minimap camera", minimapCamera);
     }
 
-    private static UIShowToolTip Tip(string key) => new() { text = LocalizationSystem.LoadLine(key) };
+    private static UIShowToolTip Tip(string key) => new() { textKey = key };
 }

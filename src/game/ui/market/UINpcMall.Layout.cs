@@ -82,5 +82,5 @@ public sealed partial class UINpcMall
     public Label pageIndexTxt { get; }
 
     private static void ToolTip(IScenePart part, string key) =>
-        part.SceneObject.Add(new UIShowToolTip { text = LocalizationSystem.LoadLine(key) });
+        part.SceneObject.Add(new UIShowToolTip { textKey = key });
 }

@@ -45,5 +45,5 @@ public sealed partial class UIShortcuts
     }
 
     private static UIShowToolTip Described(string text) =>
-        new() { Template = UIShowToolTip.Above, text = LocalizationSystem.LoadLine(text) };
+        new() { Template = UIShowToolTip.Above, textKey = text };
 }

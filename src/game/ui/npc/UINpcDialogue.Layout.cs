@@ -29,5 +29,5 @@ public sealed partial class UINpcDialogue
     }
 
     private static Button ServiceButton(string caption, string toolTip) =>
-        Button(caption).With(new UIShowToolTip { text = LocalizationSystem.LoadLine(toolTip) });
+        Button(caption).With(new UIShowToolTip { textKey = toolTip });
 }

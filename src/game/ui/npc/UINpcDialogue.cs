@@ -85,7 +85,7 @@ public sealed partial class UINpcDialogue : NpcWindow
 
     protected override void Refresh(Player player, Npc npc)
     {
-        (nameText.Text, welcomeText.Text) = (npc.name, npc.welcome);
+        (nameText.Text, welcomeText.Text) = (LocalizationSystem.LoadLine(npc.name), npc.welcome);
         numOfActivatedButton = 0;
         foreach (var service in services)
         {

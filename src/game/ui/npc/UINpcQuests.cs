@@ -78,7 +78,7 @@ public sealed partial class UINpcQuests : NpcWindow
             description += "\n<color=red>Not enough inventory space!</color>";
 
         details.Show(quest.translatedName, description, quest.rewardGold, quest.rewardExperience, quest.rewardItem);
-        buttonCaption.Text = LocalizationSystem.LoadLine(taken ? "Complete" : "Accept");
+        buttonCaption.SetTranslated(taken ? "Complete" : "Accept");
         questButton.Interactable = !taken || player.CanCompleteQuest(template.name);
         questButton.Clicked.SetListener(taken ? () => HandIn(player, offer) : () => Take(player, offer));
     }

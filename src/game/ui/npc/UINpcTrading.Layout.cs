@@ -89,5 +89,5 @@ public sealed partial class UINpcTrading
     internal static SceneObject Price(Label figure) => Row(Theme.TightGap, Icon("icons/coin"), figure);
 
     private static void ToolTip(IScenePart part, string key) =>
-        part.SceneObject.Add(new UIShowToolTip { text = LocalizationSystem.LoadLine(key) });
+        part.SceneObject.Add(new UIShowToolTip { textKey = key });
 }

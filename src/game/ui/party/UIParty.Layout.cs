@@ -38,5 +38,5 @@ public sealed partial class UIParty
                 : MovableWindow("Party", Anchor.Centre, count, members, toggles)).Hidden());
     }
 
-    private static UIShowToolTip Described(string key) => new() { text = LocalizationSystem.LoadLine(key) };
+    private static UIShowToolTip Described(string key) => new() { textKey = key };
 }

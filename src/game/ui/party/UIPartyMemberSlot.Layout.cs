@@ -31,6 +31,6 @@ public sealed partial class UIPartyMemberSlot
 
     /// <summary>The crown before the master's name.</summary>
     public static SceneObject MasterMark() =>
-        Icon("icons/crown").With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Party: master") })
+        Icon("icons/crown").With(new UIShowToolTip { textKey = "Party: master" })
             .SceneObject;
 }

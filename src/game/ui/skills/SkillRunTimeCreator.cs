@@ -138,7 +138,7 @@ public sealed partial class SkillRunTimeCreator : Component
     {
         var owner = player!;
         button.SceneObject.Active = true;
-        button.SceneObject.FindInChildren<Label>()!.Text = LocalizationSystem.LoadLine(skill.level > 0 ? "Upgrade" : "Learn");
+        button.SceneObject.FindInChildren<Label>()!.SetTranslated(skill.level > 0 ? "Upgrade" : "Learn");
         button.Interactable = owner.CanUpgradeSkill(skill);
         button.Clicked.SetListener(() =>
         {

@@ -30,7 +30,7 @@ public sealed partial class UISkills
             Row(Theme.Gap, Label("Skill experience"), skillExperienceText = Label("0", Theme.Figure)),
             Well(view),
             resetbutton = Button("Reset skills", Theme.Danger)
-                .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Tooltip: Reset skills") })).Hidden();
+                .With(new UIShowToolTip { textKey = "Tooltip: Reset skills" })).Hidden();
         Host(this, panel);
     }
 

@@ -26,7 +26,7 @@ public sealed partial class UITarget
         if (!Theme.IsTouch)
             return;
 
-        getLoot = SmallButton("icons/inventory").With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Loot") });
+        getLoot = SmallButton("icons/inventory").With(new UIShowToolTip { textKey = "Loot" });
         panel.Holding(getLoot.Hidden(), Speak = Button("Speak").Doing(SpeakToTarget).Hidden());
         panel.Get<StackLayout>().Gap = Theme.TightGap;
         targetNearest = RoundButton("icons/target").Doing(AskForNearest);
@@ -34,11 +34,11 @@ public sealed partial class UITarget
     }
 
     private static Button TradeButton() => SmallButton("icons/trade")
-        .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Trade") }).Doing(AskToTrade).Hidden();
+        .With(new UIShowToolTip { textKey = "Trade" }).Doing(AskToTrade).Hidden();
 
     private static Button PartyInviteButton() => SmallButton("icons/party")
-        .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Party: invite") }).Hidden();
+        .With(new UIShowToolTip { textKey = "Party: invite" }).Hidden();
 
     private static Button GuildInviteButton() => SmallButton("icons/guild")
-        .With(new UIShowToolTip { text = LocalizationSystem.LoadLine("Guild: invite") }).Hidden();
+        .With(new UIShowToolTip { textKey = "Guild: invite" }).Hidden();
 }

@@ -29,6 +29,8 @@ public static partial class Layouts
             Placeholder = { FontSize = Theme.Body.Size, Color = Theme.Hint, Text = Translated(placeholder) },
         };
         field.Looks.AddRange(Changing(frame), Dimming(field.Label));
+        if (placeholder.Any(char.IsLetter))
+            frame.SceneObject.Add(new ReferenceLocalizer(field.Placeholder, placeholder));
         return frame.SceneObject.Add(field);
     }
 

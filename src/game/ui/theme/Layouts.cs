@@ -46,7 +46,7 @@ public static partial class Layouts
     public static Label Label(string text = "", TextRole? role = null)
     {
         var (face, size, color, effect, bold) = role ?? Theme.Body;
-        return Make(nameof(Label), new Label
+        var label = Make(nameof(Label), new Label
         {
             Text = Translated(text),
             Face = face,
@@ -55,6 +55,8 @@ public static partial class Layouts
             Effect = effect,
             Bold = bold,
         });
+        KeepTranslated(label, text);
+        return label;
     }
 
     /// <summary>Running text, which wraps.</summary>
@@ -81,6 +83,13 @@ public static partial class Layouts
         new SceneObject(name, new Widget()).Add(component);
 
     private static string Translated(string key) => LocalizationSystem.LoadLine(key);
+
+    /// <summary>A text built from a key follows a change of language, until its panel writes one of its own.</summary>
+    private static void KeepTranslated(Label label, string key)
+    {
+        if (key.Any(char.IsLetter))
+            label.SceneObject.Add(new ReferenceLocalizer(key, label.Text));
+    }
 
     private static Sprite SpriteNamed(string name) => Stage.Current.Resources.LoadSprite(name);
 

@@ -13,7 +13,15 @@ public partial class UIShowToolTip : Component, IPressable, IHoverable
     /// <summary>What is copied on a computer. The first label in it gets the text.</summary>
     public Prototype? Template { get; set; } = new("Tooltip", BuildToolTip);
 
-    public string text { get; set; } = "";
+    /// <summary>What the tooltip says; a panel that writes it takes it over from <see cref="textKey"/>.</summary>
+    public string text
+    {
+        get => textKey != null ? LocalizationSystem.LoadLine(textKey) : field;
+        set => (field, textKey) = (value, null);
+    } = "";
+
+    /// <summary>The key of a text that stays the same, so that it is read in the language of the moment.</summary>
+    public string? textKey { get; set; }
 
     public ToolController? ToolC { get => field.OrNone(); private set; }
 

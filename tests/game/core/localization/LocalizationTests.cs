@@ -34,6 +34,15 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_language_that_is_no_text_is_read_as_English()
+    {
+        Preferences.SetInt("Language", 2);
+
+        Assert.Equal("EN", AddLocalizer().ActiveLanguage);
+        Assert.Equal("Harm", LocalizationSystem.LoadLine("Damage"));
+    }
+
+    [Fact]
     public void The_first_of_two_texts_wins_and_a_key_without_one_shows_as_it_is()
     {
         content.Write("GameText/EN.xml", Table(Scene("Yes", "Aye") + Scene("Yes", "Yea") + "<Remark>skipped</Remark>"));

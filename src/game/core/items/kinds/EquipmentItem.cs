@@ -50,7 +50,7 @@ public partial class EquipmentItem : WearableItem
 
     public override string ToolTip(bool inItem = false)
     {
-        var text = base.ToolTip(inItem).Replace("{CATEGORY}", category);
+        var text = base.ToolTip(inItem).Replace("{CATEGORY}", LocalizationSystem.LoadLine(category));
         return inItem ? text : text.Replace("{NAMEX}", name).Replace("{STATSECTION}", CreateStatsString());
     }
 
