@@ -48,5 +48,9 @@ public sealed class LayoutsTests : InterfaceStage
 
         row.SetValuesStatic(health, level: 1, bonus: 0);
         Assert.Equal(("100", 1, false), (row.currentVal.Text, row.slider.Value, row.maxVal.SceneObject.Active));
+
+        // Bonuses add up fractions that a float cannot hold exactly.
+        row.SetValuesStatic(new LinearFloat { baseValue = 0.07f }, level: 1, bonus: 0.049999997f);
+        Assert.Equal("0.07(+0.05)", row.currentVal.Text);
     }
 }
