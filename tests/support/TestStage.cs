@@ -9,9 +9,13 @@ public class TestStage : IDisposable
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    public TestStage(Resources? resources = null)
+    /// <param name="preferences">A store kept in a file, for what must outlive the stage.</param>
+    public TestStage(Resources? resources = null, PreferenceStore? preferences = null)
     {
-        Stage = new Stage(Log, resources ?? Resources.BesideProgram(), new PreferenceStore()) { Random = new(1) };
+        Stage = new Stage(Log, resources ?? Resources.BesideProgram(), preferences ?? new PreferenceStore())
+        {
+            Random = new(1),
+        };
         Stage.Clock.UtcNow = StartDate;
         Stage.Provide<IScreen>(Screen);
         Graphics = new HeadlessGraphics(Screen);

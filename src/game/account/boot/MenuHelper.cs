@@ -11,6 +11,11 @@ public sealed partial class MenuHelper : Component
     private readonly SceneObject credit;
     private readonly SceneObject popup;
 
+    /// <summary>The settings panel, which may be left out.</summary>
+    public Settings? settings { get; }
+
+    public SettingsAnimation? settingsAnimation { get; private set; }
+
     public void Credits() => credit.Active = !credit.Active;
 
     public void Discord() => Stage.Screen.OpenInBrowser(Links.chat!);
@@ -22,6 +27,7 @@ public sealed partial class MenuHelper : Component
     /// <summary>The first launch is left in peace; a later one now and then shows a tip.</summary>
     protected override void OnFirstFrame()
     {
+        settings?.Load();
         popup.Active = Preferences.GetInt(LaunchKey) != 0 && Stage.Random.Next(1, PopupOdds + 1) == 1;
         Preferences.SetInt(LaunchKey, 1);
     }
@@ -36,8 +42,17 @@ public sealed partial class MenuHelper : Component
             (open.buttons.Active ? open.butCancel : open.normalButton).Click();
         else if (credit.Active)
             credit.Active = false;
+        else if (settings is { SceneObject.Active: true })
+            OpenOrCloseSettings();
         else
             AskToQuit();
+    }
+
+    /// <summary>The panel unfolds out of the button's gear, and folds back into it.</summary>
+    private void OpenOrCloseSettings()
+    {
+        if (settings != null)
+            settingsAnimation?.PlayAnimation(reverse: settings.SceneObject.Active);
     }
 
     private void AskToQuit() => UIPopup.singleton?.Show(
