@@ -31,18 +31,8 @@ public sealed partial class MenuHelper
                     Credit("Credits: typefaces", "Credits: typefaces by"),
                     Credit("Credits: libraries", "Credits: libraries by")).AtLeast(420).Hidden(),
                 settings.SceneObject));
-        SceneObject.Add(settingsAnimation = new SettingsAnimation
-        {
-            baseRenderer = gearAtRest,
-            imgRenderer = gearTurning,
-            arrayAnim = [.. Enumerable.Range(0, GearFrames).Select(frame => SpriteNamed($"{SettingsIcons.Gear}_{frame}"))],
-            mainTransform = settings.SceneObject.Widget,
-            secondary = settings.Fading,
-            top = settings.top.Transform,
-            mid = settings.mid.Transform,
-            bottom = settings.bottom.Transform,
-            panel = settings.Group,
-        });
+        Sprite[] frames = [.. Enumerable.Range(0, GearFrames).Select(frame => SpriteNamed($"{SettingsIcons.Gear}_{frame}"))];
+        SceneObject.Add(settingsAnimation = SettingsAnimation.Of(settings, gearAtRest, gearTurning, frames));
 
         credit.With(new AudioSource
         {

@@ -15,15 +15,25 @@ public sealed partial class GameplayPage
 
     public string bindingAxesVerticalID { get; init; } = NamedControls.Vertical;
 
+    private readonly List<UIBindingButtonSlot> rows = [];
+
+    /// <summary>One row for each rebindable key; rows already made for as many keys are filled again.</summary>
     private void LoadBindings()
     {
-        foreach (var row in bindingButtonContent.Children.ToArray())
-            row.Destroy();
-
-        foreach (var (id, binding) in KeyMapping.GetKeys())
+        var keys = KeyMapping.GetKeys();
+        if (rows.Count != keys.Count)
         {
-            var row = bindingTemplate();
-            bindingButtonContent.AddChild(row.SceneObject);
+            foreach (var old in bindingButtonContent.Children.ToArray())
+                old.Destroy();
+            rows.Clear();
+            for (var i = 0; i < keys.Count; i++)
+                rows.Add(bindingTemplate());
+            foreach (var made in rows)
+                bindingButtonContent.AddChild(made.SceneObject);
+        }
+
+        foreach (var ((id, binding), row) in keys.Zip(rows))
+        {
             row.displayName.Text = LocalizationSystem.LoadLine(binding.displayName);
             row.keyText.Text = KeyMapping.GetSpecialKeyCode(id).ToNiceString();
             row.button.Clicked.SetListener(() => KeyCapture.ForKey(id, row.keyText));

@@ -11,7 +11,7 @@ public sealed partial class NewSettings
         visualSettings = IconTab("View", SettingsIcons.Visual);
         gameplaySettings = IconTab("Controls", SettingsIcons.Gameplay);
         pages = [First(), Sound(), Visual(), Gameplay()];
-        MovableWindow("Options", Anchor.Centre,
+        MovableWindow("Options", Anchor.Top,
                 Row(Theme.TightGap, soundSettings.Growing(), visualSettings.Growing(), gameplaySettings.Growing()),
                 Column(0, [.. pages.Select(page => page.pageObj)]))
             .With(this).Hidden();
@@ -80,10 +80,7 @@ public sealed partial class NewSettings
         var keys = Column(Theme.TightGap).Named("Keys");
         var (horizontal, vertical) = (AxisRow(), AxisRow());
         var options = Column(Theme.Gap, movement, bubbles, special, health).Sized(Theme.IsTouch ? 0 : 240);
-        var page = Theme.IsTouch
-            ? Page("Controls page", options)
-            : Page("Controls page", Row(Theme.WideGap, options, Column(Theme.TightGap,
-                ScrollView(200, keys), vertical.SceneObject, horizontal.SceneObject).Growing()));
+        var page = Page("Controls page", Theme.IsTouch ? options : KeysBeside(options, keys, vertical, horizontal));
         return new GameplayPage
         {
             pageObj = page,
@@ -101,6 +98,16 @@ public sealed partial class NewSettings
             bindingAxesHorizontal = horizontal,
             bindingAxesVertical = vertical,
         };
+    }
+
+    /// <summary>On a computer the keys, which scroll, stand to the right of the options.</summary>
+    private static SceneObject KeysBeside(
+        SceneObject options, SceneObject keys, UIBindingAxisSlot vertical, UIBindingAxisSlot horizontal)
+    {
+        var columns = Row(Theme.WideGap, options, Column(Theme.TightGap,
+            ScrollView(200, keys), vertical.SceneObject, horizontal.SceneObject).Growing());
+        columns.Get<LayoutGroup>().Alignment = Anchor.TopLeft;
+        return columns;
     }
 
     private static UIBindingButtonSlot KeyRow()

@@ -28,11 +28,16 @@ public sealed partial class NewSettings : Component
         isLoaded = true;
     }
 
-    /// <summary>Shows one page and binds its controls.</summary>
+    /// <summary>
+    /// Shows one page and binds its controls. A page that comes back reads the stored settings again, which the menu's
+    /// panel may have changed meanwhile.
+    /// </summary>
     public void SetPage(int index)
     {
         foreach (var (i, page) in pages.Index())
             page.SetActive(i == index);
+        if (isLoaded)
+            pages[index].Load(hasSavedData: true);
         foreach (var (i, tab) in Tabs.Index())
             tab.Interactable = i + 1 != index;
         pages[index].SetEvents();

@@ -47,10 +47,6 @@ public sealed partial class Settings
                 special,
                 fullScreen,
                 Row(Theme.TightGap, lower, resolutionText, rise).Named("Resolution"),
-                Row(Theme.TightGap,
-                    Button("Skill bar").Doing(OnShowSkillBindingPress),
-                    Button("Movement").Doing(OnShowMovementBindingPress),
-                    Button("Other").Doing(OnShowOtherBindingPress)),
             ];
         top = Section("Sound", muteButton, SliderBlock("Music", musicSlider), SliderBlock("Effects", sfxSlider));
         mid = Section("View",
@@ -61,7 +57,18 @@ public sealed partial class Settings
         bottom = Section("Controls", controls);
         foreach (var part in (ReadOnlySpan<SceneObject>)[top, mid, bottom])
             part.Sized(touch ? 208 : 232);
-        var contents = Row(Theme.WideGap, top, mid, bottom, skillBarPanel, movementPanel, otherBindingsPanel)
+
+        // On a computer the keys come last, and the chosen group of them opens beside its button.
+        IScenePart[] parts = touch ? [top, mid, bottom] :
+        [
+            top, mid, bottom,
+            Section("Keys",
+                Button("Skill bar").Doing(OnShowSkillBindingPress),
+                Button("Movement").Doing(OnShowMovementBindingPress),
+                Button("Other keys").Doing(OnShowOtherBindingPress)).Sized(150),
+            skillBarPanel, movementPanel, otherBindingsPanel,
+        ];
+        var contents = Row(Theme.WideGap, parts)
             .With(Fading = new CanvasGroup());
         contents.Get<LayoutGroup>().Alignment = Anchor.TopLeft;
         MovableWindow("Settings", Anchor.Centre, contents).Hidden()

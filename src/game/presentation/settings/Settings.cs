@@ -115,6 +115,21 @@ public sealed partial class Settings : Component
         CaptureKey();
     }
 
+    /// <summary>
+    /// The paged screen writes the same settings, so the panel reads them again as it opens: else its sliders, which
+    /// it stores every frame, would undo what was set there.
+    /// </summary>
+    protected override void OnActivated()
+    {
+        if (!loaded)
+            return;
+
+        var controls = ControlMod.singleton;
+        LoadSaved(controls, DeviceTypeChecker.UsesMobileUI(controls?.device ?? Theme.Device), CameraMMO2D.main);
+        ShowImages();
+        StoredSettings.ApplyMixer(_mute, musicSlider.Value, sfxSlider.Value);
+    }
+
     /// <summary>A capture that was waiting gives up, and its row shows its key again.</summary>
     protected override void OnDeactivated()
     {

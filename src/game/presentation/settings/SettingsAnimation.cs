@@ -42,6 +42,20 @@ public sealed class SettingsAnimation : Component
 
     private float frameTime => Length / (arrayAnim.Length - 1);
 
+    /// <summary>Unfolds a settings panel out of a gear that rests in one image and turns through its frames in another.</summary>
+    public static SettingsAnimation Of(Settings settings, Image atRest, Image turning, Sprite[] frames) => new()
+    {
+        baseRenderer = atRest,
+        imgRenderer = turning,
+        arrayAnim = frames,
+        mainTransform = settings.SceneObject.Widget,
+        secondary = settings.Fading,
+        top = settings.top.Transform,
+        mid = settings.mid.Transform,
+        bottom = settings.bottom.Transform,
+        panel = settings.Group,
+    };
+
     public void PlayAnimation(bool reverse) => StartRoutine(Run(reverse));
 
     private IEnumerable<Wait> Run(bool reverse)

@@ -39,7 +39,9 @@ public static class SettingsLayouts
     {
         var button = Button("").AtLeast(Theme.IsTouch ? 96 : 88);
         text = button.SceneObject.FindInChildren<Label>()!;
-        text.IsRich = false;
+
+        // The title face's old-style 1 would read as an I.
+        (text.IsRich, text.Face) = (false, Typeface.Body);
         return button;
     }
 

@@ -77,6 +77,23 @@ public sealed class SettingsPanelTests : SettingsStage
     }
 
     [Fact]
+    public void Opening_the_panel_keeps_what_the_paged_screen_set_meanwhile()
+    {
+        var panel = LoadPanel();
+        var screen = LoadPages();
+        screen.SetPage(1);
+        Page<SoundPage>(screen).bgmSlider.Value = 0.3f;
+        screen.SetPage(2);
+        Page<VisualPage>(screen).camSize.Value = 5.5f;
+
+        panel.Toggle();
+        RunFrames();
+
+        Assert.Equal((0.3f, 0.3f), (panel.musicSlider.Value, Stored.GetFloat(StoredSettings.MusicLevel, 0)));
+        Assert.Equal((5.5f, 5.5f), (panel.cameraSizeSlider.Value, Camera.size));
+    }
+
+    [Fact]
     public void Each_size_of_the_screen_is_listed_once_and_stepping_stops_at_the_ends()
     {
         Screen.SupportedResolutions = [new(1280, 720), new(1920, 1080), new(1920, 1080), new(2560, 1440)];
@@ -141,18 +158,7 @@ public sealed class SettingsPanelTests : SettingsStage
         var panel = LoadPanel();
         var (rest, turning) = (Layouts.Icon(SettingsIcons.Gear), Layouts.Icon(SettingsIcons.Gear));
         Sprite[] frames = [.. Enumerable.Range(0, 6).Select(frame => Stage.Resources.LoadSprite($"icons/settings_{frame}"))];
-        var animation = new SettingsAnimation
-        {
-            baseRenderer = rest,
-            imgRenderer = turning,
-            arrayAnim = frames,
-            mainTransform = panel.SceneObject.Widget,
-            secondary = panel.Fading,
-            top = panel.top.Transform,
-            mid = panel.mid.Transform,
-            bottom = panel.bottom.Transform,
-            panel = panel.Group,
-        };
+        var animation = SettingsAnimation.Of(panel, rest, turning, frames);
         Show(Layouts.Layer("Menu", rest, turning).With(animation));
 
         animation.PlayAnimation(reverse: false);
