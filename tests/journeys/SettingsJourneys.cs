@@ -36,7 +36,14 @@ public sealed class SettingsJourneys
         game.Click(gear);
         shown = game.AwaitChanged($"{device}-{size}-closed", shown, (width / 2, Units(tabY + 80)));
         game.Click(Units(60), height - Units(touch ? 127 : 112));
-        game.AwaitChanged($"{device}-{size}-settings", shown, middle);
+        shown = game.AwaitChanged($"{device}-{size}-settings", shown, middle);
+        if (!touch)
+        {
+            // The movement keys open beside the button that names them.
+            game.Click(width / 2 + Units(342), height / 2 - Units(12));
+            game.AwaitChanged($"{device}-{size}-settings-movement-keys", shown, (width / 2 + Units(342), height / 2));
+        }
+
         game.Close();
     }
 }

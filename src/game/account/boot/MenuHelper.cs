@@ -35,7 +35,8 @@ public sealed partial class MenuHelper : Component
     /// <summary>The cancel key backs out of whatever is open, and at last out of the game.</summary>
     protected override void FrameUpdate()
     {
-        if (!Input.GetKeyDown(Key.Escape) || UIUtils.AnyInputFieldActive())
+        if (!Input.GetKeyDown(Key.Escape) || UIUtils.AnyInputFieldActive() || KeyCapture.TakesKeys
+            || settings is { waitingforKey: true } or { waitingforAxis: true })
             return;
 
         if (UIPopup.singleton is { panel.Active: true } open)

@@ -10,6 +10,15 @@ public static class KeyCapture
 {
     public const string Waiting = "??";
 
+    /// <summary>
+    /// Whether a capture waits for a key, or took one in this frame: the key it takes, Escape too, is for it alone.
+    /// </summary>
+    public static bool TakesKeys => Stage.Current.Service<State>() is var state
+        && (state.Waiting > 0 || state.TakenInFrame == Stage.Current.Clock.FrameCount);
+
+    /// <summary>Notes that a capture took its key in this frame.</summary>
+    public static void Took() => Stage.Current.Service<State>().TakenInFrame = Stage.Current.Clock.FrameCount;
+
     public static Routine ForKey(Key id, Label text) => Start(text, key =>
     {
         KeyMapping.SetKeyCode(id, key);
@@ -26,11 +35,28 @@ public static class KeyCapture
 
     private static IEnumerable<Wait> Capture(Label text, Func<Key, Key> bind)
     {
+        var state = Stage.Current.Service<State>();
         text.Text = Waiting;
-        Key? pressed;
-        while ((pressed = InputUtils.GetCurrentKeyDown()) == null)
-            yield return Wait.NextFrame;
+        state.Waiting++;
+        try
+        {
+            Key? pressed;
+            while ((pressed = InputUtils.GetCurrentKeyDown()) == null)
+                yield return Wait.NextFrame;
 
-        text.Text = bind(pressed.Value).ToNiceString();
+            text.Text = bind(pressed.Value).ToNiceString();
+            Took();
+        }
+        finally
+        {
+            state.Waiting--;
+        }
+    }
+
+    private sealed class State
+    {
+        public int Waiting { get; set; }
+
+        public int TakenInFrame { get; set; } = -1;
     }
 }

@@ -102,12 +102,14 @@ public sealed partial class Settings
             KeyMapping.SetKeyCode(id, key);
             activeText.Text = KeyMapping.GetSpecialKeyCode(id).ToString();
             (activeID, waitingforKey) = (null, false);
+            KeyCapture.Took();
         }
         else if (waitingforAxis && activeAxisID is { } axis)
         {
             KeyMapping.SetAxis(axis, positive, alt, key);
             activeText.Text = key.ToString();
             waitingforAxis = false;
+            KeyCapture.Took();
         }
     }
 }

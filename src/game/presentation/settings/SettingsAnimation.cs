@@ -79,6 +79,13 @@ public sealed class SettingsAnimation : Component
         isRunning = false;
     }
 
+    /// <summary>A panel closed by its own button, without the animation, leaves the gear at rest.</summary>
+    protected override void LateFrameUpdate()
+    {
+        if (!isRunning && !panel.SceneObject.Active && imgRenderer.SceneObject.Active)
+            (baseRenderer.SceneObject.Active, imgRenderer.SceneObject.Active) = (true, false);
+    }
+
     private void Step()
     {
         var c = Math.Clamp(curve.At(timer / Length), 0, 1);

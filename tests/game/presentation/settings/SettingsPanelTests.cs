@@ -178,5 +178,22 @@ public sealed class SettingsPanelTests : SettingsStage
         Assert.True(!panel.SceneObject.Active && rest.SceneObject.Active && !turning.SceneObject.Active);
     }
 
+    [Fact]
+    public void Escape_taken_as_a_key_does_not_also_close_the_menu_panel()
+    {
+        var menu = Show(new MenuHelper());
+        var panel = menu.settings!;
+        menu.settingsAnimation!.PlayAnimation(reverse: false);
+        RunUntil(() => !menu.settingsAnimation.isRunning);
+        panel.OnShowOtherBindingPress();
+        panel.selectNearestBind.button.Click();
+
+        this.Press(Key.Escape);
+        RunFor(1.5);
+
+        Assert.Equal(Key.Escape, KeyMapping.GetSpecialKeyCode(Key.Tab));
+        Assert.True(panel.SceneObject.Active);
+    }
+
     private sealed class DeviceStage(DeviceType device) : SettingsStage(device);
 }
