@@ -40,7 +40,7 @@ public sealed class SettingsChangeJourneys : IDisposable
             client.Slide("Camera", 0);
             client.Slide("Interface scale", 1);
             client.Slide("Window scale", 0);
-            client.Until(() => inGame.PixelsPerUnit == 1.4f && panels.PixelsPerUnit == 0.6f);
+            client.Until(() => inGame.PixelsPerUnit == 1.5f && panels.PixelsPerUnit == 0.5f);
             Assert.Equal(5, CameraMMO2D.main!.size);
 
             client.Push("Controls");
@@ -75,7 +75,7 @@ public sealed class SettingsChangeJourneys : IDisposable
         again.Sees("Your account");
         var mix = again.Stage.Service<AudioMixer>();
         Assert.Equal((AudioMixer.Silence, -6.02f), (mix[AudioMixer.MainVolume], MathF.Round(mix[AudioMixer.MusicVolume], 2)));
-        Assert.Equal((5f, 1.4f, 0.6f), (CameraMMO2D.main!.size, ControlMod.singleton!.igCanvas.PixelsPerUnit,
+        Assert.Equal((5f, 1.5f, 0.5f), (CameraMMO2D.main!.size, ControlMod.singleton!.igCanvas.PixelsPerUnit,
             ControlMod.singleton.panelCanvas.PixelsPerUnit));
         Assert.True(ControlMod.singleton is { showBubbles: false, useExtraHealthBar: true });
         Assert.Equal(Key.Alpha1, KeyMapping.GetSpecialKeyCode(Key.Alpha1));

@@ -46,7 +46,7 @@ public sealed partial class NewSettings
             VolumeSlider());
         return new SoundPage
         {
-            pageObj = Page("Sound page", mute, SliderRow("Music", music), SliderRow("Effects", effects)),
+            pageObj = Page("Sound page", mute, SliderRow("Music", music, percent: true), SliderRow("Effects", effects, percent: true)),
             muteButton = mute,
             muteImage = image,
             bgmSlider = music,

@@ -48,7 +48,7 @@ public sealed partial class Settings
                 fullScreen,
                 Row(Theme.TightGap, lower, resolutionText, rise).Named("Resolution"),
             ];
-        top = Section("Sound", muteButton, SliderBlock("Music", musicSlider), SliderBlock("Effects", sfxSlider));
+        top = Section("Sound", muteButton, SliderBlock("Music", musicSlider, percent: true), SliderBlock("Effects", sfxSlider, percent: true));
         mid = Section("View",
             SliderBlock("Camera", cameraSizeSlider),
             SliderBlock("Interface scale", igScaleUiSlider),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Nimbora.Game.Layouts;
 
 namespace Nimbora.Game;
@@ -17,13 +18,18 @@ public static class SettingsLayouts
     public static Button OptionButton(string caption, string sprite, out Image icon) =>
         OptionButton(caption, sprite, out icon, out _);
 
-    /// <summary>A slider with its caption beside it.</summary>
-    public static SceneObject SliderRow(string caption, Slider slider) =>
-        Row(Theme.Gap, Label(caption).Sized(CaptionWidth), slider.Growing()).Named(caption);
+    private const float FigureWidth = 52;
 
-    /// <summary>A slider with its caption above it, for narrow columns.</summary>
-    public static SceneObject SliderBlock(string caption, Slider slider) =>
-        Column(0, Label(caption, Theme.Small), slider).Named(caption);
+    /// <summary>A slider with its caption beside it, and its value after it.</summary>
+    /// <param name="percent">Whether the value reads as a percentage, as a sound level does.</param>
+    public static SceneObject SliderRow(string caption, Slider slider, bool percent = false) =>
+        Row(Theme.Gap, Label(caption).Sized(CaptionWidth), slider.Growing(), Figure(slider, percent).Sized(FigureWidth))
+            .Named(caption);
+
+    /// <summary>A slider with its caption and value above it, for narrow columns.</summary>
+    /// <inheritdoc cref="SliderRow"/>
+    public static SceneObject SliderBlock(string caption, Slider slider, bool percent = false) =>
+        Column(0, Row(Theme.Gap, Label(caption, Theme.Small).Growing(), Figure(slider, percent)), slider).Named(caption);
 
     public static Slider VolumeSlider() => Slider(StoredSettings.Levels.Min, StoredSettings.Levels.Max, 1);
 
@@ -33,6 +39,19 @@ public static class SettingsLayouts
 
     public static Label ScaleWarning() =>
         Paragraph("Settings: scale warning", Theme.Small with { Color = Theme.Bad }, maxWidth: 260);
+
+    /// <summary>The slider's value as it moves: a level in percent, a size or a scale to one decimal.</summary>
+    private static Label Figure(Slider slider, bool percent)
+    {
+        var figure = Label("", Theme.Small with { Color = Theme.Parchment });
+        figure.Alignment = TextAlignment.Right;
+        void Show(float value) => figure.Text = percent
+            ? $"{MathF.Round(value * 100).ToString(CultureInfo.InvariantCulture)}%"
+            : value.ToString("0.0#", CultureInfo.InvariantCulture);
+        slider.Changed.AddPermanent(Show);
+        Show(slider.Value);
+        return figure;
+    }
 
     /// <summary>A button that shows a key, wide enough for the longest key names.</summary>
     public static Button KeyButton(out Label text)

@@ -24,7 +24,7 @@ public static class StoredSettings
     public static readonly (float Min, float Max) Levels = (0, 1);
 
     /// <summary>The range of both interface scale sliders.</summary>
-    public static readonly (float Min, float Max) Scales = (0.6f, 1.4f);
+    public static readonly (float Min, float Max) Scales = (0.5f, 1.5f);
 
     /// <summary>On a tablet the first run starts smaller, so that the windows fit beside the world.</summary>
     public const float TabletInGameScale = 0.6f;
