@@ -17,7 +17,7 @@ public sealed class LanguageJourneys : IDisposable
         realm.AddCharacter("ann", "Atalanta");
         using var folder = new TempFolder();
         var preferences = folder["preferences.json"];
-        using (var client = new GameClient(realm, preferences: preferences))
+        using (var client = new GameClient(realm, preferences: new PreferenceStore(preferences, new TestLog())))
         {
             client.PassIntro();
             client.Sees("Sign in");
@@ -38,7 +38,7 @@ public sealed class LanguageJourneys : IDisposable
             client.Sees("Écrivez un message");
         }
 
-        using var again = new GameClient(realm, preferences: preferences);
+        using var again = new GameClient(realm, preferences: new PreferenceStore(preferences, new TestLog()));
         again.Sees("Cliquez pour continuer");
         again.Click(Vector2.One);
         again.Sees("S'inscrire");

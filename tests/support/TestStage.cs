@@ -9,11 +9,13 @@ public class TestStage : IDisposable
 
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <param name="preferences">A file that holds the preferences, kept from one stage to the next.</param>
-    public TestStage(Resources? resources = null, string? preferences = null)
+    /// <param name="preferences">A store kept in a file, for what must outlive the stage.</param>
+    public TestStage(Resources? resources = null, PreferenceStore? preferences = null)
     {
-        var store = preferences == null ? new PreferenceStore() : new PreferenceStore(preferences, Log);
-        Stage = new Stage(Log, resources ?? Resources.BesideProgram(), store) { Random = new(1) };
+        Stage = new Stage(Log, resources ?? Resources.BesideProgram(), preferences ?? new PreferenceStore())
+        {
+            Random = new(1),
+        };
         Stage.Clock.UtcNow = StartDate;
         Stage.Provide<IScreen>(Screen);
         Graphics = new HeadlessGraphics(Screen);

@@ -1,7 +1,7 @@
 namespace Nimbora.Game.Tests;
 
 /// <summary>A stage on which layouts are shown and operated as a player would.</summary>
-public abstract class InterfaceStage : TestStage
+public abstract class InterfaceStage(PreferenceStore? preferences = null) : TestStage(preferences: preferences)
 {
     protected static Vector2 MiddleOf(IScenePart part) => part.SceneObject.Widget.ScreenRect.Centre;
 

@@ -8,9 +8,10 @@ namespace Nimbora.Journeys;
 /// </summary>
 internal sealed class GameClient : TestStage
 {
-    /// <param name="preferences">A file that keeps the settings from this client for the next one.</param>
+    /// <param name="preferences">A store kept in a file, which a client started again finds as this one left it.</param>
     public GameClient(
-        Realm realm, DeviceType device = DeviceType.Computer, ICredentialVault? vault = null, string? preferences = null)
+        Realm realm, DeviceType device = DeviceType.Computer, ICredentialVault? vault = null,
+        PreferenceStore? preferences = null)
         : base(preferences: preferences)
     {
         Stage.Clock.UtcNow = DateTime.UtcNow;
@@ -45,6 +46,24 @@ internal sealed class GameClient : TestStage
     {
         Until(() => ButtonSaying(caption) != null);
         ClickOn(ButtonSaying(caption)!);
+    }
+
+    /// <summary>Pushes a control by its name, for one that shows no text of its own.</summary>
+    public void PushNamed(string name)
+    {
+        Until(() => Named(name) != null);
+        ClickOn(Named(name)!);
+    }
+
+    /// <summary>Clicks a slider's track where it gives a fraction of the slider's range.</summary>
+    public void Slide(string caption, float fraction)
+    {
+        Until(() => SliderBy(caption) != null);
+        RunFrames();
+        var slider = SliderBy(caption)!;
+        var track = slider.Handle!.Parent!.ScreenRect;
+        var travel = track.Size.X - slider.Handle.ScreenRect.Size.X;
+        this.Click(new Vector2(track.Centre.X + ((fraction - 0.5f) * travel), track.Centre.Y));
     }
 
     /// <summary>
@@ -116,6 +135,12 @@ internal sealed class GameClient : TestStage
 
     private Button? ButtonSaying(string caption) => Shown<Button>().LastOrDefault(button => button.Interactable
         && button.SceneObject.FindAllInChildren<Label>().Any(label => label.Text == caption));
+
+    private Control? Named(string name) =>
+        Shown<Control>().LastOrDefault(control => control.Interactable && control.SceneObject.Name == name);
+
+    private Slider? SliderBy(string caption) =>
+        Shown<Slider>().LastOrDefault(slider => slider.SceneObject.Parent?.Name == caption);
 
     private IEnumerable<T> Shown<T>() where T : Component => Stage.Scenes.FindAll<T>().Where(each => each.IsRunning);
 

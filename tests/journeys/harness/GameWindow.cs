@@ -10,7 +10,7 @@ internal sealed partial class GameWindow : IDisposable
 {
     public const string Project = "Nimbora.Desktop";
 
-    private readonly VirtualScreen screen = new();
+    private readonly VirtualScreen screen;
     private readonly ChildProcess client;
     private readonly string journey;
     private readonly string window;
@@ -25,6 +25,7 @@ internal sealed partial class GameWindow : IDisposable
         string? language = null)
     {
         this.journey = journey;
+        screen = new VirtualScreen(SizeIn(arguments));
         var stored = (preferences ?? new Dictionary<string, int>()).ToDictionary(
             each => each.Key, object (each) => new { @int = each.Value });
         if (language != null)
@@ -52,6 +53,12 @@ internal sealed partial class GameWindow : IDisposable
 
     public TempFolder Data { get; } = new();
 
+    /// <summary>The size asked for with <c>--size WxH</c>, if any.</summary>
+    private static Resolution? SizeIn(string[] arguments) =>
+        arguments.SkipWhile(argument => argument != "--size").Skip(1).FirstOrDefault()?.Split('x') is [var w, var h]
+            ? new Resolution(int.Parse(w), int.Parse(h))
+            : null;
+
     public Resolution Size { get; private set; }
 
     public string[] Log => File.Exists(Data["client.log"]) ? File.ReadAllLines(Data["client.log"]) : [];
@@ -69,6 +76,19 @@ internal sealed partial class GameWindow : IDisposable
         return AwaitPicture(name, picture =>
         {
             var still = last != null && !picture.DiffersAround(last, place);
+            last = picture;
+            return still;
+        });
+    }
+
+    /// <summary>Waits until what lies around a place differs from an earlier picture, and has come to rest again.</summary>
+    public Picture AwaitChanged(string name, Picture before, (int X, int Y) place)
+    {
+        var (changed, last) = (false, (Picture?)null);
+        return AwaitPicture(name, picture =>
+        {
+            changed |= picture.DiffersAround(before, place, radius: 120);
+            var still = changed && last != null && !picture.DiffersAround(last, place);
             last = picture;
             return still;
         });

@@ -8,11 +8,13 @@ internal sealed class VirtualScreen : IDisposable
     private readonly TempFolder folder = new();
     private readonly ChildProcess server;
 
-    public VirtualScreen()
+    /// <param name="size">Big enough for the window, which must fit on it whole.</param>
+    public VirtualScreen(Resolution? size = null)
     {
+        var (width, height) = size is { } wanted ? (Math.Max(wanted.Width, 1920), Math.Max(wanted.Height, 1080)) : (1920, 1080);
         server = new ChildProcess(null, "Xvfb",
         [
-            "-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", folder.Path,
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path,
             "-nocursor", "-noreset", "-nolisten", "tcp",
         ]);
         server.Await(() => server.Output.Length > 0, () => "Xvfb did not start.");

@@ -6,10 +6,19 @@ public sealed partial class MenuHelper
 {
     private static MenuLinks Links => Stage.Current.Resources.Load<MenuLinks>("data/links");
 
+    private const int GearFrames = 6;
+
     public MenuHelper()
     {
+        settings = new Settings();
+        var (gearAtRest, gearTurning) = (Icon(SettingsIcons.Gear), Icon(SettingsIcons.Gear).Hidden());
+        var gear = new SceneObject("Gear", new Widget()).Sized(32, 32)
+            .Holding(gearAtRest.At(Anchor.Centre), gearTurning.At(Anchor.Centre));
+        var settingsButton = Button("Settings").Doing(OpenOrCloseSettings);
+        settingsButton.SceneObject.AddChild(gear).SiblingIndex = 0;
         Host(this,
             Column(Theme.TightGap,
+                settingsButton,
                 Link("Chat", Links.chat, Discord),
                 Link("Wiki", Links.wiki, Wiki),
                 Link("Open " + Links.storeName, Links.storePage, Pagelink),
@@ -22,7 +31,10 @@ public sealed partial class MenuHelper
                 credit = MovableWindow("Credits", Anchor.Centre,
                     Credit("Credits: game", "Credits: game by"),
                     Credit("Credits: typefaces", "Credits: typefaces by"),
-                    Credit("Credits: libraries", "Credits: libraries by")).AtLeast(420).Hidden()));
+                    Credit("Credits: libraries", "Credits: libraries by")).AtLeast(420).Hidden(),
+                settings.SceneObject));
+        Sprite[] frames = [.. Enumerable.Range(0, GearFrames).Select(frame => SpriteNamed($"{SettingsIcons.Gear}_{frame}"))];
+        SceneObject.Add(settingsAnimation = SettingsAnimation.Of(settings, gearAtRest, gearTurning, frames));
 
         credit.With(new AudioSource
         {
@@ -30,6 +42,8 @@ public sealed partial class MenuHelper
             PlaysByItself = true,
         });
     }
+
+    private static Sprite SpriteNamed(string name) => Stage.Current.Resources.LoadSprite(name);
 
     private static Button Link(string caption, Uri? address, Action open) =>
         address == null ? Button(caption).Hidden() : Button(caption).Doing(open);

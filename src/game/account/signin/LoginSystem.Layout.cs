@@ -16,6 +16,7 @@ public sealed partial class LoginSystem
     private readonly Label versionStatus;
     private readonly Label loginServerStatus = Label(role: Theme.Overlay);
     private readonly Button loginButton = Button("Start Playing", Theme.Primary);
+    private readonly NewSettings newSettings = new();
 
     public LoginSystem()
     {
@@ -27,7 +28,8 @@ public sealed partial class LoginSystem
             main.panel,
             accountFlow.panel,
             recoverPanel.panel,
-            main.settingsPanel);
+            main.settingsPanel,
+            Windows(newSettings.SceneObject));
     }
 
     /// <summary>Below the game's name, where the screen has room for both.</summary>
@@ -80,6 +82,9 @@ public sealed partial class LoginSystem
                 screen.loginButton.Doing(screen.StartPlaying),
                 Row(Theme.Gap, Icon("icons/character"), account = Label().Growing(), switchAccountButton));
             account.IsRich = false;
+            var options = IconButton(SettingsIcons.Gear).Named("Options").Doing(screen.newSettings.Toggle);
+            settingsPanel = Layer("Menu", new ScrollingText(), new MenuHelper(), options.At(Anchor.TopRight, Theme.Gap))
+                .Hidden();
         }
 
         public SceneObject panel { get; }
@@ -88,7 +93,7 @@ public sealed partial class LoginSystem
 
         public Label account { get; }
 
-        public SceneObject settingsPanel { get; } = Layer("Menu", new ScrollingText(), new MenuHelper()).Hidden();
+        public SceneObject settingsPanel { get; }
     }
 
     private sealed class ServerRow

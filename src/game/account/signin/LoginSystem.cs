@@ -27,7 +27,8 @@ public sealed partial class LoginSystem : Component
             yield return Wait.NextFrame;
     }
 
-    public void EnterGame() => (main.panel.Active, main.settingsPanel.Active) = (false, false);
+    public void EnterGame() =>
+        (main.panel.Active, main.settingsPanel.Active, newSettings.SceneObject.Active) = (false, false, false);
 
     protected override void OnCreated()
     {
@@ -41,6 +42,7 @@ public sealed partial class LoginSystem : Component
     {
         Debug.Log("Starting LoginSystem");
         ControlMod.singleton?.Setup();
+        newSettings.LoadPages();
         StartRoutine(WaitForServerData());
         if (MusicTrigger.musicPlaying != 0)
             MusicTrigger.StartNew(0);

@@ -38,10 +38,13 @@ public sealed class ControlMod : Component
 
     public Canvas panelCanvas => SingletonConflictManager.Instance.panelCanvas;
 
-    /// <summary>On a computer this is the panel canvas's own scale, which cannot be set here.</summary>
+    /// <summary>
+    /// On a computer this is the panel canvas's own scale, which cannot be set here: the one it was made with, before
+    /// the player's setting multiplied it.
+    /// </summary>
     public float PanelCanvasFactor
     {
-        get => DeviceTypeChecker.UsesPcUI(device) ? panelCanvas.ScaleFactor : panelCanvasFactor;
+        get => DeviceTypeChecker.UsesPcUI(device) ? CanvasScale.BaseOf(panelCanvas) : panelCanvasFactor;
         set
         {
             if (DeviceTypeChecker.UsesPcUI(device))
