@@ -35,7 +35,7 @@ public sealed class SettingsJourneys
 
         game.Click(gear);
         shown = game.AwaitChanged($"{device}-{size}-closed", shown, (width / 2, Units(tabY + 80)));
-        game.Click(Units(60), height - Units(touch ? 127 : 112));
+        game.Click(Units(60), height - Units(touch ? 175 : 154));
         shown = game.AwaitChanged($"{device}-{size}-settings", shown, middle);
         if (!touch)
         {
