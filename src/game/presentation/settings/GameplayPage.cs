@@ -21,6 +21,21 @@ public sealed partial class GameplayPage : SettingsPage
 
     public required Image healthBarImage { get; init; }
 
+    public string joystick { get; init; } = SettingsIcons.Joystick;
+
+    public string tap { get; init; } = SettingsIcons.Tap;
+
+    public string showBubbles { get; init; } = SettingsIcons.ShowBubbles;
+
+    public string showSpecialBubbles { get; init; } = SettingsIcons.ShowSpecialBubbles;
+
+    /// <summary>Stands for both kinds of bubble when they are hidden.</summary>
+    public string hideBubbles { get; init; } = SettingsIcons.HideBubbles;
+
+    public string showHealthBar { get; init; } = SettingsIcons.ShowHealthBar;
+
+    public string hideHealthBar { get; init; } = SettingsIcons.HideHealthBar;
+
     private static bool IsComputer => DeviceTypeChecker.UsesPcUI(Device);
 
     private static DeviceType Device => ControlMod.singleton?.device ?? Theme.Device;
@@ -62,12 +77,10 @@ public sealed partial class GameplayPage : SettingsPage
     private void ShowAll(ControlMod controls)
     {
         movementType.SceneObject.Active = !IsComputer;
-        ToggleLook.Show(movementImage, controls.useTapMovement, SettingsIcons.Tap, SettingsIcons.Joystick);
+        ToggleLook.Show(movementImage, controls.useTapMovement, tap, joystick);
         movementTypeText.Text = ToggleLook.MovementCaption(controls.useTapMovement);
-        ToggleLook.Show(bubblesImage, controls.showBubbles, SettingsIcons.ShowBubbles, SettingsIcons.HideBubbles);
-        ToggleLook.Show(
-            specialBubblesImage, controls.showSpecialBubbles, SettingsIcons.ShowSpecialBubbles, SettingsIcons.HideBubbles);
-        ToggleLook.Show(
-            healthBarImage, controls.useExtraHealthBar, SettingsIcons.ShowHealthBar, SettingsIcons.HideHealthBar);
+        ToggleLook.Show(bubblesImage, controls.showBubbles, showBubbles, hideBubbles);
+        ToggleLook.Show(specialBubblesImage, controls.showSpecialBubbles, showSpecialBubbles, hideBubbles);
+        ToggleLook.Show(healthBarImage, controls.useExtraHealthBar, showHealthBar, hideHealthBar);
     }
 }
