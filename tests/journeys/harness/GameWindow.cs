@@ -14,13 +14,18 @@ internal sealed partial class GameWindow : IDisposable
     private readonly ChildProcess client;
     private readonly string journey;
     private readonly string window;
+    private readonly bool ownsData;
     private int shots;
 
     /// <param name="preferences">Numbers that the client finds stored when it starts, by their keys.</param>
+    /// <param name="keyring">Where it keeps its sign-in; without one, a sign-in lasts for one run.</param>
+    /// <param name="data">A data folder that an earlier run left, which outlives this one.</param>
     public GameWindow(
-        string[] arguments, IReadOnlyDictionary<string, int>? preferences = null, [CallerMemberName] string journey = "")
+        string[] arguments, IReadOnlyDictionary<string, int>? preferences = null, Keyring? keyring = null,
+        TempFolder? data = null, [CallerMemberName] string journey = "")
     {
         this.journey = journey;
+        (Data, ownsData) = (data ?? new TempFolder(), data == null);
         if (preferences != null)
         {
             File.WriteAllText(Data["preferences.json"], System.Text.Json.JsonSerializer.Serialize(
@@ -28,7 +33,7 @@ internal sealed partial class GameWindow : IDisposable
         }
 
         client = ChildProcess.OfProject(
-            screen.Display, Project, ["--data", Data.Path, .. arguments]);
+            screen.Display, Project, ["--data", Data.Path, .. arguments], keyring?.Environment);
         try
         {
             AwaitLog("The window is open");
@@ -45,7 +50,7 @@ internal sealed partial class GameWindow : IDisposable
         }
     }
 
-    public TempFolder Data { get; } = new();
+    public TempFolder Data { get; }
 
     public Resolution Size { get; private set; }
 
@@ -108,7 +113,8 @@ internal sealed partial class GameWindow : IDisposable
     {
         client.Dispose();
         screen.Dispose();
-        Data.Dispose();
+        if (ownsData)
+            Data.Dispose();
     }
 
     private void Keep(string name, Picture picture)
