@@ -52,17 +52,8 @@ public sealed class TouchJourneys
         game.AwaitPicture($"{Device}-welcome-back", picture => picture[Width / 2, 2].B > 150);
         game.Click(Width / 2, Height / 2);
         finger.AwaitNextButton("servers");
-
-        // Until the server's status is in, its button does nothing, and the finger taps it again.
-        var tries = 0;
-        game.AwaitPicture($"{Device}-connecting", _ =>
-        {
-            var connected = game.Log.Any(line => line.Contains("characters available"));
-            if (!connected && tries++ % 10 == 0)
-                finger.Click(finger.Buttons[0]);
-            return connected;
-        });
-        finger.Push("lobby");
+        finger.StartPlaying();
+        finger.Click(finger.Buttons[0]);
         game.AwaitLog("Loading the skill bar of");
         finger.AwaitDaylight("world");
 
@@ -80,7 +71,7 @@ public sealed class TouchJourneys
         watcher.Until(bot => Hunter(bot)!.State != EntityState.Moving);
 
         // The button under the thumb picks the nearest boar, and the large seat attacks it until it falls.
-        for (tries = 0; Hunter(watcher)!.TargetId == 0; tries++)
+        for (var tries = 0; Hunter(watcher)!.TargetId == 0; tries++)
         {
             Assert.InRange(tries, 0, 20);
             game.Click(NearestTarget);
@@ -90,7 +81,7 @@ public sealed class TouchJourneys
 
         var boar = watcher.Seen.Single(seen => seen.Id == Hunter(watcher)!.TargetId);
         game.AwaitPicture($"{Device}-targeted", _ => true);
-        for (tries = 0; boar.Health > 0; tries++)
+        for (var tries = 0; boar.Health > 0; tries++)
         {
             Assert.InRange(tries, 0, 60);
             game.Click(FirstSkill);
@@ -102,7 +93,7 @@ public sealed class TouchJourneys
         watcher.Until(bot => Hunter(bot)!.State == EntityState.Idle);
 
         // Beside the fallen boar, the loot button opens its loot, and the window's blue button takes it all.
-        for (tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
+        for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
             Assert.InRange(tries, 0, 19);
             game.Click(LootButton);

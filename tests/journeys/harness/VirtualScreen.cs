@@ -12,7 +12,7 @@ internal sealed class VirtualScreen : IDisposable
     {
         server = new ChildProcess(null, "Xvfb",
         [
-            "-displayfd", "1", "-screen", "0", "1920x1080x24", "-fbdir", folder.Path,
+            "-displayfd", "1", "-screen", "0", "2400x1080x24", "-fbdir", folder.Path,
             "-nocursor", "-noreset", "-nolisten", "tcp",
         ]);
         server.Await(() => server.Output.Length > 0, () => "Xvfb did not start.");
