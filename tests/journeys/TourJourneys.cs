@@ -65,7 +65,11 @@ public sealed class TourJourneys
         var hud = new Hud(game, device, scale);
         hud.Target();
         if (device != "computer")
+        {
             hud.UnfoldMenuBar();
+            hud.OpenChat();
+        }
+
         game.Close();
     }
 
@@ -94,6 +98,16 @@ public sealed class TourJourneys
             game.Click(At(Width - 32, 32));
             game.AwaitPicture($"{device}-menu-bar", picture => picture.DiffersAround(before, bar));
             game.AwaitStill($"{device}-menu-bar-open", bar);
+        }
+
+        /// <summary>The round button below the portrait opens the chat window over the world.</summary>
+        public void OpenChat()
+        {
+            var before = game.Look();
+            game.Click(At(32, 128));
+            game.AwaitPicture($"{device}-chat", picture => picture.IsWindowInTheMiddle()
+                || picture.DiffersAround(before, At(Width / 2, Height / 2), (int)(60 * scale)));
+            game.AwaitStill($"{device}-chat-open", At(Width / 2, Height / 2));
         }
 
         private (int X, int Y) At(float x, float y) => ((int)(x * scale), (int)(y * scale));
