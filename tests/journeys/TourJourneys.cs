@@ -19,8 +19,9 @@ public sealed class TourJourneys
         using var realm = new Realm();
         realm.SignIn("ann");
         var lair = Realm.Places("MonsterSpawn", "Boar")[0];
+        // A beginner at her last breath, so that the boar she shoots at answers with her death.
         realm.AddCharacter("ann", "Atalanta", "Archer", player =>
-            (player.Transform.Position, player.level) = (lair - new Vector2(3, 0), 5));
+            (player.Transform.Position, player.health) = (lair - new Vector2(3, 0), 1));
         using var game = new GameWindow(
             ["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments],
             journey: $"tour-{device}-{width}x{height}");
@@ -66,6 +67,7 @@ public sealed class TourJourneys
         hud.Target();
         if (device != "computer")
         {
+            hud.FallAndRiseAgain(walk);
             hud.UnfoldMenuBar();
             hud.OpenChat();
         }
@@ -86,7 +88,7 @@ public sealed class TourJourneys
             if (device == "computer")
                 game.Press("Tab");
             else
-                game.Click(At(Width - 162, Height - 43));
+                game.Click(NearestTarget);
             var frame = device == "phone" ? At(380, 30) : At(Width / 2, 30);
             game.AwaitPicture($"{device}-target", picture => picture.IsDarkAt(frame));
         }
@@ -108,6 +110,37 @@ public sealed class TourJourneys
             game.AwaitPicture($"{device}-chat", picture => picture.IsWindowInTheMiddle()
                 || picture.DiffersAround(before, At(Width / 2, Height / 2), (int)(60 * scale)));
             game.AwaitStill($"{device}-chat-open", At(Width / 2, Height / 2));
+        }
+
+        /// <summary>A boar that falls first is followed by the nearest.</summary>
+        private void Attack()
+        {
+            game.Click(NearestTarget);
+            game.Click(At(Width - 72, Height - 76));
+        }
+
+        /// <summary>The respawn window's button, in the middle of the screen.</summary>
+        private bool IsInTheMiddle((int X, int Y) button) =>
+            Math.Abs(button.Y - game.Size.Height / 2) < game.Size.Height / 5
+            && Math.Abs(button.X - game.Size.Width / 2) < game.Size.Width / 5;
+
+        private (int X, int Y) NearestTarget => At(Width - 162, Height - 43);
+
+        /// <summary>Attacks by the large seat under the thumb, until the boars have won.</summary>
+        public void FallAndRiseAgain(ScreenWalk walk)
+        {
+            var looks = 0;
+            game.AwaitPicture($"{device}-fallen", picture =>
+            {
+                if (picture.PrimaryButtons().Any(IsInTheMiddle))
+                    return true;
+                if (looks++ % 25 == 0)
+                    Attack();
+                return false;
+            });
+            walk.AwaitNextButton("respawn");
+            walk.Click(walk.Buttons[0]);
+            game.AwaitPicture($"{device}-risen", picture => !picture.PrimaryButtons().Any(IsInTheMiddle));
         }
 
         private (int X, int Y) At(float x, float y) => ((int)(x * scale), (int)(y * scale));

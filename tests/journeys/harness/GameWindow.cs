@@ -77,13 +77,20 @@ internal sealed partial class GameWindow : IDisposable
     /// <summary>Waits until the window shows something, and keeps that picture under a name.</summary>
     public Picture AwaitPicture(string name, Func<Picture, bool> shows)
     {
+        var picture = Await(name, shows);
+        Keep(name, picture);
+        return picture;
+    }
+
+    /// <summary>Waits until the window shows something, and keeps the picture only if it never does.</summary>
+    public Picture Await(string name, Func<Picture, bool> shows)
+    {
         var picture = Look();
         client.Await(() => shows(picture = Look()), () =>
         {
             Keep($"{name}-failed", picture);
             return $"The window never showed '{name}'.";
         });
-        Keep(name, picture);
         return picture;
     }
 

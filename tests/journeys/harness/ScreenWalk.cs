@@ -33,17 +33,19 @@ internal sealed class ScreenWalk(GameWindow game, string device)
     public void Click((int X, int Y) button) => game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
 
     /// <summary>A plain button in the row of the screen's first blue one, counting from the left.</summary>
-    public (int X, int Y) PlainBeside(int plain) => PlainInRow(plain, picture => picture.PrimaryButtons().First());
+    public (int X, int Y) PlainBeside(int plain) =>
+        PlainInRow(plain, picture => picture.PrimaryButtons().Take(1).ToArray());
 
     /// <summary>A plain button in the lowest row of them, counting from the left.</summary>
-    public (int X, int Y) PlainLowest(int plain) => PlainInRow(plain, picture => picture.PlainButtons().Last());
+    public (int X, int Y) PlainLowest(int plain) => PlainInRow(plain, picture => picture.PlainButtons().TakeLast(1).ToArray());
 
-    private (int X, int Y) PlainInRow(int plain, Func<Picture, (int X, int Y)> inRow)
+    /// <summary>A window that bows as its content changes shows its buttons again once it stands still.</summary>
+    private (int X, int Y) PlainInRow(int plain, Func<Picture, (int X, int Y)[]> inRow)
     {
         game.MoveMouse(0, 0);
-        var picture = game.Look();
-        var row = picture.PlainButtonsBeside(inRow(picture));
-        Assert.True(row.Length > plain, $"The row has {row.Length} plain buttons.");
+        (int X, int Y)[] row = [];
+        game.Await($"{device}-plain-button-{plain}", picture =>
+            inRow(picture) is [var first] && (row = picture.PlainButtonsBeside(first)).Length > plain);
         return row[plain];
     }
 
