@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 network_packages=(libenet7)
 window_packages=(libsecret-1-0 libgl1 libgl1-mesa-dri fonts-vollkorn fonts-dejavu-core)
-virtual_screen_packages=(xvfb xauth xdotool)
+virtual_screen_packages=(xvfb xauth xdotool dbus-daemon dbus-bin gnome-keyring)
 
 fail() {
     echo "$*" >&2

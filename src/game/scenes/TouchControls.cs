@@ -3,7 +3,8 @@ namespace Nimbora.Game;
 /// <summary>The controls that only phones and tablets have.</summary>
 public static class TouchControls
 {
-    private const float PixelScale = 3;
+    /// <summary>A phone's stick spans a third of its height, where a thumb reaches across it without a stretch.</summary>
+    private static float PixelScale => Theme.Device == DeviceType.Phone ? 2 : 3;
 
     private static float CornerMargin => Theme.Device == DeviceType.Phone ? 20 : 48;
 

@@ -12,9 +12,19 @@ internal sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display that it may use; none leaves it without one.</param>
     public ChildProcess(string? display, string program, params IEnumerable<string> arguments)
+        : this(display, program, arguments, environment: null)
+    {
+    }
+
+    /// <param name="environment">Variables that it gets beside, or instead of, the usual ones.</param>
+    /// <param name="input">What it reads from its standard input, which then ends.</param>
+    public ChildProcess(
+        string? display, string program, IEnumerable<string> arguments,
+        IReadOnlyDictionary<string, string>? environment, string? input = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
+            RedirectStandardInput = input != null,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment =
@@ -29,7 +39,15 @@ internal sealed class ChildProcess : IDisposable
                 ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
             },
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         process = Process.Start(start)!;
+        if (input != null)
+        {
+            process.StandardInput.Write(input);
+            process.StandardInput.Close();
+        }
+
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
         process.BeginOutputReadLine();
@@ -43,11 +61,16 @@ internal sealed class ChildProcess : IDisposable
     public string[] Errors => errors.ToArray();
 
     /// <summary>Starts one of the solution's programs, as built in the journeys' own configuration.</summary>
-    public static ChildProcess OfProject(string? display, string project, params IEnumerable<string> arguments)
+    public static ChildProcess OfProject(string? display, string project, params IEnumerable<string> arguments) =>
+        OfProject(display, project, arguments, environment: null);
+
+    /// <inheritdoc cref="OfProject(string?, string, IEnumerable{string})"/>
+    public static ChildProcess OfProject(
+        string? display, string project, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         var assembly = Path.Combine(own.Parent!.Parent!.FullName, project, own.Name, project + ".dll");
-        return new ChildProcess(display, "dotnet", [assembly, .. arguments]);
+        return new ChildProcess(display, "dotnet", [assembly, .. arguments], environment);
     }
 
     /// <summary>Runs a tool that has to succeed, and returns what it printed.</summary>

@@ -14,18 +14,24 @@ internal sealed partial class GameWindow : IDisposable
     private readonly ChildProcess client;
     private readonly string journey;
     private readonly string window;
+    private readonly bool ownsData;
     private int shots;
 
     /// <param name="preferences">Numbers that the client finds stored when it starts, by their keys.</param>
+    /// <param name="keyring">Where it keeps its sign-in; without one, a sign-in lasts for one run.</param>
+    /// <param name="data">A data folder that an earlier run left, which outlives this one.</param>
     /// <param name="language">The code of the language that the client finds chosen, if not the first one.</param>
     public GameWindow(
         string[] arguments,
         IReadOnlyDictionary<string, int>? preferences = null,
+        Keyring? keyring = null,
+        TempFolder? data = null,
         [CallerMemberName] string journey = "",
         string? language = null)
     {
         this.journey = journey;
         screen = new VirtualScreen(SizeIn(arguments));
+        (Data, ownsData) = (data ?? new TempFolder(), data == null);
         var stored = (preferences ?? new Dictionary<string, int>()).ToDictionary(
             each => each.Key, object (each) => new { @int = each.Value });
         if (language != null)
@@ -34,7 +40,7 @@ internal sealed partial class GameWindow : IDisposable
             File.WriteAllText(Data["preferences.json"], System.Text.Json.JsonSerializer.Serialize(stored));
 
         client = ChildProcess.OfProject(
-            screen.Display, Project, ["--data", Data.Path, .. arguments]);
+            screen.Display, Project, ["--data", Data.Path, .. arguments], keyring?.Environment);
         try
         {
             AwaitLog("The window is open");
@@ -51,7 +57,7 @@ internal sealed partial class GameWindow : IDisposable
         }
     }
 
-    public TempFolder Data { get; } = new();
+    public TempFolder Data { get; }
 
     /// <summary>The size asked for with <c>--size WxH</c>, if any.</summary>
     private static Resolution? SizeIn(string[] arguments) =>
@@ -97,13 +103,20 @@ internal sealed partial class GameWindow : IDisposable
     /// <summary>Waits until the window shows something, and keeps that picture under a name.</summary>
     public Picture AwaitPicture(string name, Func<Picture, bool> shows)
     {
+        var picture = Await(name, shows);
+        Keep(name, picture);
+        return picture;
+    }
+
+    /// <summary>Waits until the window shows something, and keeps the picture only if it never does.</summary>
+    public Picture Await(string name, Func<Picture, bool> shows)
+    {
         var picture = Look();
         client.Await(() => shows(picture = Look()), () =>
         {
             Keep($"{name}-failed", picture);
             return $"The window never showed '{name}'.";
         });
-        Keep(name, picture);
         return picture;
     }
 
@@ -133,7 +146,8 @@ internal sealed partial class GameWindow : IDisposable
     {
         client.Dispose();
         screen.Dispose();
-        Data.Dispose();
+        if (ownsData)
+            Data.Dispose();
     }
 
     private void Keep(string name, Picture picture)

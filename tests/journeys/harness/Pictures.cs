@@ -6,26 +6,50 @@ internal static class Pictures
     /// <summary>The narrowest blue button that <see cref="PrimaryButtons"/> finds.</summary>
     public const int NarrowestButton = 90;
 
+    /// <summary>The narrowest plain button, such as "Back" or "No".</summary>
+    private const int NarrowestPlainButton = 50;
+
+    /// <summary>Below a rim's top edge, the face lies within this many rows at any scale.</summary>
+    private const int FaceDepth = 20;
+
     private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
     private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
     private static readonly Rgba Glint = new(0xff, 0xf0, 0xa0);
     private static readonly Rgba BandCloth = new(0x2b, 0xa3, 0xc4);
+    private static readonly Rgba PlainRim = new(0xd3, 0x98, 0x3a);
+    private static readonly Rgba PlainFace = new(0x35, 0x43, 0x5f);
+    private static readonly Rgba DangerFace = new(0x8e, 0x23, 0x38);
 
     extension(Picture picture)
     {
         /// <summary>
         /// The upper left corners of the blue buttons that can be pushed, which are known by their gold rims.
         /// </summary>
-        public IEnumerable<(int X, int Y)> PrimaryButtons()
+        public IEnumerable<(int X, int Y)> PrimaryButtons() => picture.Buttons(ButtonRim, ButtonFace, NarrowestButton);
+
+        /// <summary>The upper left corners of the plain buttons at rest, with their bronze rims, from the top.</summary>
+        public IEnumerable<(int X, int Y)> PlainButtons() => picture.Buttons(PlainRim, PlainFace, NarrowestPlainButton);
+
+        /// <summary>The upper left corners of the red buttons, which ask before they destroy.</summary>
+        public IEnumerable<(int X, int Y)> DangerButtons() => picture.Buttons(PlainRim, DangerFace, NarrowestPlainButton);
+
+        /// <summary>The plain buttons in the row of a blue one, from the left.</summary>
+        public (int X, int Y)[] PlainButtonsBeside((int X, int Y) primary) =>
+            [.. picture.PlainButtons().Where(plain => Math.Abs(plain.Y - primary.Y) < 6).OrderBy(plain => plain.X)];
+
+        /// <summary>
+        /// A rim's top edge with the face a little below it; how far below grows with the interface's scale.
+        /// </summary>
+        private IEnumerable<(int X, int Y)> Buttons(Rgba rim, Rgba face, int narrowest)
         {
-            for (var y = 1; y < picture.Height - 6; y++)
+            for (var y = 1; y < picture.Height - FaceDepth; y++)
             {
                 for (int x = 0, run = 0; x < picture.Width; x++)
                 {
-                    var isRim = picture[x, y] == ButtonRim && picture[x, y - 1] != ButtonRim
-                        && picture[x, y + 5] == ButtonFace;
+                    var isRim = picture[x, y] == rim && picture[x, y - 1] != rim
+                        && Enumerable.Range(3, FaceDepth - 3).Any(down => picture[x, y + down] == face);
                     run = isRim ? run + 1 : 0;
-                    if (run == NarrowestButton)
+                    if (run == narrowest)
                         yield return (x - run, y);
                 }
             }

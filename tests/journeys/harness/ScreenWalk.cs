@@ -32,6 +32,51 @@ internal sealed class ScreenWalk(GameWindow game, string device)
 
     public void Click((int X, int Y) button) => game.Click(button.X + Pictures.NarrowestButton / 2, button.Y + 12);
 
+    /// <summary>A plain button in the row of the screen's first blue one, counting from the left.</summary>
+    public (int X, int Y) PlainBeside(int plain) =>
+        PlainInRow(plain, picture => picture.PrimaryButtons().Take(1).ToArray());
+
+    /// <summary>A plain button in the lowest row of them, counting from the left.</summary>
+    public (int X, int Y) PlainLowest(int plain) => PlainInRow(plain, picture => picture.PlainButtons().TakeLast(1).ToArray());
+
+    /// <summary>A window that bows as its content changes shows its buttons again once it stands still.</summary>
+    private (int X, int Y) PlainInRow(int plain, Func<Picture, (int X, int Y)[]> inRow)
+    {
+        game.MoveMouse(0, 0);
+        (int X, int Y)[] row = [];
+        game.Await($"{device}-plain-button-{plain}", picture =>
+            inRow(picture) is [var first] && (row = picture.PlainButtonsBeside(first)).Length > plain);
+        return row[plain];
+    }
+
+    /// <summary>
+    /// Pushes a button whose screen keeps its buttons where they were, and waits until the middle of the screen has
+    /// changed.
+    /// </summary>
+    public void Turn(string screen, (int X, int Y) button)
+    {
+        var before = game.Look();
+        Click(button);
+        var middle = (before.Width / 2, before.Height / 2);
+        game.AwaitPicture($"{device}-{screen}-turning", picture => picture.DiffersAround(before, middle, before.Height / 4));
+        game.AwaitStill($"{device}-{screen}", middle);
+    }
+
+    /// <summary>Pushes "Start Playing" until the game server lets the player in, and waits for the lobby.</summary>
+    public void StartPlaying()
+    {
+        // Until the server's status is in, its button does nothing, and the player pushes it again.
+        var tries = 0;
+        game.AwaitPicture($"{device}-connecting", _ =>
+        {
+            var connected = game.Log.Any(line => line.Contains("characters available"));
+            if (!connected && tries++ % 10 == 0)
+                Click(Buttons[0]);
+            return connected;
+        });
+        AwaitNextButton("lobby");
+    }
+
     /// <summary>Types into one field after another, and sends the form from the last.</summary>
     public void Enter(params string[] fields)
     {
@@ -56,17 +101,8 @@ internal sealed class ScreenWalk(GameWindow game, string device)
         AwaitNextButton("sign-in");
         Enter(account, Realm.Password);
         AwaitNextButton("servers");
-
-        // Until the server's status is in, its button does nothing, and the player pushes it again.
-        var tries = 0;
-        game.AwaitPicture($"{device}-connecting", _ =>
-        {
-            var connected = game.Log.Any(line => line.Contains("characters available"));
-            if (!connected && tries++ % 10 == 0)
-                Click(Buttons[0]);
-            return connected;
-        });
-        Push("lobby");
+        StartPlaying();
+        Click(Buttons[0]);
         game.AwaitLog("Loading the skill bar of");
         AwaitDaylight("world");
     }

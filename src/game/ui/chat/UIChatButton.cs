@@ -6,6 +6,8 @@ namespace Nimbora.Game;
 /// lines.</summary>
 public sealed class UIChatButton : PlayerPanel
 {
+    public const float Side = Theme.SlotSize;
+
     /// <summary>How far the button stays below the top edge, clear of the player's portrait and bars.</summary>
     private const float BelowPortrait = 104;
 
@@ -14,7 +16,7 @@ public sealed class UIChatButton : PlayerPanel
         var marker = Icon("icons/dot");
         marker.Color = Theme.Bad;
         alert = marker.At(Anchor.TopRight).Hidden().SceneObject;
-        button = RoundButton("icons/chat").Holding(alert).Sized(Theme.SlotSize, Theme.SlotSize);
+        button = RoundButton("icons/chat").Holding(alert).Sized(Side, Side);
         Host(this, panel = button.SceneObject.At(Anchor.TopLeft, new Insets(Theme.Gap, BelowPortrait, 0, 0)).Hidden());
     }
 

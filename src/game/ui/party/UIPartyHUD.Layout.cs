@@ -4,8 +4,14 @@ namespace Nimbora.Game;
 
 public sealed partial class UIPartyHUD
 {
+    /// <summary>The width of the frames beside the vitals, on computers and tablets.</summary>
+    public const float BesideVitalsWidth = 176;
+
     private const float PhoneWidth = 130;
     private const float PhoneTop = 98;
+
+    /// <summary>Where the frames beside the vitals begin, on computers and tablets.</summary>
+    public static float BesideVitals => Theme.Gap + UIHealthMana.Width + Theme.Gap;
 
     private static bool OnPhone => Theme.Device == DeviceType.Phone;
 
@@ -15,8 +21,8 @@ public sealed partial class UIPartyHUD
         if (!OnPhone)
         {
             // Beside the vitals and left of the target frame.
-            Host(this, panel = memberContent.Sized(176)
-                .At(Anchor.TopLeft, new Insets(Theme.Gap + UIHealthMana.Width + Theme.Gap, Theme.Gap, 0, 0)).Hidden());
+            Host(this, panel = memberContent.Sized(BesideVitalsWidth)
+                .At(Anchor.TopLeft, new Insets(BesideVitals, Theme.Gap, 0, 0)).Hidden());
             return;
         }
 

@@ -17,9 +17,11 @@ public sealed partial class UITarget
                 healthSlider = Bar(Theme.Health))
                 .Padded(new Insets(12, 6, 12, 12)).Hidden());
 
-        // A phone has no room for the frame in the middle.
+        // A phone has no room for the frame in the middle, and a tablet's middle is where the party's frames end.
         if (Theme.Device == DeviceType.Phone)
             panel.Sized(250).At(Anchor.TopLeft, new Insets(UIHealthMana.Width + Theme.WideGap, 10, 0, 0));
+        else if (Theme.Device == DeviceType.Tablet)
+            panel.Sized(272).At(Anchor.TopLeft, new Insets(UIPartyHUD.BesideVitals + UIPartyHUD.BesideVitalsWidth + Theme.Gap, 10, 0, 0));
         else
             panel.Sized(272).At(Anchor.Top, 10);
 

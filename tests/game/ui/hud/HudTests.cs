@@ -159,6 +159,67 @@ public sealed class HudTests : HudRealm
         });
     }
 
+    /// <summary>A party of four, three buffs and a target, on every device and at the sizes of its screens.</summary>
+    [Theory]
+    [InlineData(DeviceType.Phone, 844, 390)]
+    [InlineData(DeviceType.Phone, 2400, 1080)]
+    [InlineData(DeviceType.Tablet, 1024, 768)]
+    [InlineData(DeviceType.Computer, 1280, 720)]
+    [InlineData(DeviceType.Computer, 1920, 1080)]
+    public void The_panels_of_a_busy_screen_keep_clear_of_each_other(DeviceType device, int width, int height)
+    {
+        TargetBuffSkill[] cries = [.. Enumerable.Range(1, 3).Select(i =>
+            new TargetBuffSkill { name = $"Cry {i}", skillStages = Fixtures.Cast(0), buffTime = new(60, 0) })];
+        Enter(device, () =>
+        {
+            Client.Screen.Resolution = new(width, height);
+            Array.ForEach(cries, cry => Fixtures.Add(cry));
+        });
+        Array.ForEach(cries, cry => Hero.buffs.Add(new Buff(Fixtures.Add(cry), 1)));
+        Hero.party = new Party(1, [Hero.name, "Friend1", "Friend2", "Friend3"], true, false);
+        TargetWolf();
+        var screen = new Rect(Vector2.Zero, new(width, height));
+
+        // The thumbs' seats are discs, which may lie closer to each other than their boxes.
+        var seats = Client.All<UISkillbarSlot>().Where(slot => slot.button.IsRunning).Select(slot => slot.SceneObject)
+            .Concat(Theme.IsTouch ? [The<UITarget>().targetNearest!.SceneObject, Client.Controls.joystick!] : [])
+            .Select(seat => Shape.Of(seat, round: Theme.IsTouch, ArtPixel()));
+        var panels = new[] { The<UIHealthMana>().panel, The<UITarget>().panel, The<UIMinimap>().panel }
+            .Concat(Client.All<UIBuffSlot>().Select(slot => slot.SceneObject))
+            .Concat(Client.All<UIPartyHUDMemberSlot>().Select(frame => frame.backgroundButton.SceneObject))
+            .Append(Theme.IsTouch ? The<UIChatButton>().panel : The<UIChat>().panel)
+            .Select(panel => Shape.Of(panel, round: false, ArtPixel()));
+        var shapes = seats.Concat(panels).ToArray();
+        Assert.Equal((3, 3), (Client.All<UIBuffSlot>().Count(), Client.All<UIPartyHUDMemberSlot>().Count()));
+        Assert.All(shapes, shape =>
+        {
+            Assert.True(screen.Contains(shape.Area.Min) && screen.Contains(shape.Area.Max), $"{shape.Name} is off the screen.");
+            Assert.DoesNotContain(shapes, other => other != shape && other.Meets(shape));
+        });
+
+        // Seats keep to the grid of the art's pixels, and so may come closer than their sizes by less than one.
+        float ArtPixel() => Theme.Pixel * Theme.ScaleFor(screen.Size);
+    }
+
+    private sealed record Shape(string Name, Rect Area, bool Round, float Tolerance)
+    {
+        private float Radius => Area.Width / 2;
+
+        public static Shape Of(SceneObject part, bool round, float tolerance) =>
+            new(part.Name, part.Widget.ScreenRect, round, tolerance);
+
+        /// <summary>Whether two shapes share more than an edge.</summary>
+        public bool Meets(Shape other) => (Round, other.Round) switch
+        {
+            (true, true) => Vector2.Distance(Area.Centre, other.Area.Centre) < Radius + other.Radius - Tolerance,
+            (true, false) => Vector2.Distance(Area.Centre, other.Area.ClosestPoint(Area.Centre)) < Radius - Tolerance,
+            (false, true) => other.Meets(this),
+            _ => Area.Width > 0 && other.Area.Width > 0 && Inner.Overlaps(other.Inner),
+        };
+
+        private Rect Inner => new(Area.Min + new Vector2(Tolerance), Area.Max - new Vector2(Tolerance));
+    }
+
     [Fact]
     public void A_quiet_frame_allocates_nothing()
     {
