@@ -19,9 +19,13 @@ public sealed class TourJourneys
         using var realm = new Realm();
         realm.SignIn("ann");
         var lair = Realm.Places("MonsterSpawn", "Boar")[0];
-        // A beginner at her last breath, so that the boar she shoots at answers with her death.
+        // On a touch device she comes into the world fallen, so that the respawn window is seen at once.
         realm.AddCharacter("ann", "Atalanta", "Archer", player =>
-            (player.Transform.Position, player.health) = (lair - new Vector2(3, 0), 1));
+        {
+            player.Transform.Position = lair - new Vector2(3, 0);
+            if (device != "computer")
+                player.health = 0;
+        });
         using var game = new GameWindow(
             ["--device", device, "--size", $"{width}x{height}", .. realm.ClientArguments],
             journey: $"tour-{device}-{width}x{height}");
@@ -64,10 +68,11 @@ public sealed class TourJourneys
         walk.AwaitDaylight("world");
 
         var hud = new Hud(game, device, scale);
+        if (device != "computer")
+            hud.RiseAgain(walk);
         hud.Target();
         if (device != "computer")
         {
-            hud.FallAndRiseAgain(walk);
             hud.UnfoldMenuBar();
             hud.OpenChat();
         }
@@ -112,32 +117,19 @@ public sealed class TourJourneys
             game.AwaitStill($"{device}-chat-open", At(Width / 2, Height / 2));
         }
 
-        /// <summary>A boar that falls first is followed by the nearest.</summary>
-        private void Attack()
-        {
-            game.Click(NearestTarget);
-            game.Click(At(Width - 72, Height - 76));
-        }
-
         /// <summary>The respawn window's button, in the middle of the screen.</summary>
         private bool IsInTheMiddle((int X, int Y) button) =>
             Math.Abs(button.Y - game.Size.Height / 2) < game.Size.Height / 5
             && Math.Abs(button.X - game.Size.Width / 2) < game.Size.Width / 5;
 
-        private (int X, int Y) NearestTarget => At(Width - 162, Height - 43);
+        /// <summary>A tablet gathers its round buttons closer into the corner than a phone.</summary>
+        private (int X, int Y) NearestTarget =>
+            device == "tablet" ? At(Width - 98, Height - 27) : At(Width - 162, Height - 43);
 
-        /// <summary>Attacks by the large seat under the thumb, until the boars have won.</summary>
-        public void FallAndRiseAgain(ScreenWalk walk)
+        /// <summary>Waits for the respawn window, and rises again at the shrine by its button.</summary>
+        public void RiseAgain(ScreenWalk walk)
         {
-            var looks = 0;
-            game.AwaitPicture($"{device}-fallen", picture =>
-            {
-                if (picture.PrimaryButtons().Any(IsInTheMiddle))
-                    return true;
-                if (looks++ % 25 == 0)
-                    Attack();
-                return false;
-            });
+            game.AwaitPicture($"{device}-fallen", picture => picture.PrimaryButtons().Any(IsInTheMiddle));
             walk.AwaitNextButton("respawn");
             walk.Click(walk.Buttons[0]);
             game.AwaitPicture($"{device}-risen", picture => !picture.PrimaryButtons().Any(IsInTheMiddle));

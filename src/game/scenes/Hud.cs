@@ -80,6 +80,14 @@ public static class Hud
         if (Theme.IsTouch)
             panels.SceneObject.AddChild(chat.SceneObject);
 
+        // A tablet's first start scales both canvases down from their own factors, which are chosen so that the
+        // layouts then stand at the size they are drawn for.
+        if (Theme.Device == DeviceType.Tablet)
+        {
+            inGame.ScaleFactor = 1 / StoredSettings.TabletInGameScale;
+            panels.ScaleFactor = 1 / StoredSettings.TabletPanelScale;
+        }
+
         controls.joystick = Theme.IsTouch ? inGame.SceneObject.AddChild(TouchControls.CreateJoystick().Hidden()) : null;
         controls.joystick?.SiblingIndex = 0;
 

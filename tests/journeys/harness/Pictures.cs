@@ -33,9 +33,16 @@ internal static class Pictures
         /// <summary>The upper left corners of the red buttons, which ask before they destroy.</summary>
         public IEnumerable<(int X, int Y)> DangerButtons() => picture.Buttons(PlainRim, DangerFace, NarrowestPlainButton);
 
-        /// <summary>The plain buttons in the row of a blue one, from the left.</summary>
+        /// <summary>
+        /// The plain buttons in the row of a blue one, from the left. The sign-in's corner menu, whose buttons start at
+        /// the screen's left edge, may line up with a form's row, and is left out.
+        /// </summary>
         public (int X, int Y)[] PlainButtonsBeside((int X, int Y) primary) =>
-            [.. picture.PlainButtons().Where(plain => Math.Abs(plain.Y - primary.Y) < 6).OrderBy(plain => plain.X)];
+        [
+            .. picture.PlainButtons()
+                .Where(plain => Math.Abs(plain.Y - primary.Y) < 6 && plain.X > picture.Width / 10)
+                .OrderBy(plain => plain.X),
+        ];
 
         /// <summary>
         /// A rim's top edge with the face a little below it; how far below grows with the interface's scale.

@@ -27,6 +27,8 @@ public abstract class HudRealm : IDisposable
             Client.Add(root);
         Client.Add(Layouts.Canvas("Popups", 1, new UIPopup()).SceneObject);
         Client.Add(FadeOutEffect.Build());
+        if (device == DeviceType.Tablet)
+            ScaleAsAtFirstStart();
         Client.Controls.ActivateJoy();
         beforeSpawn?.Invoke();
 
@@ -34,6 +36,14 @@ public abstract class HudRealm : IDisposable
         Hero = Realm.Server.SpawnPlayer(connection: connection);
         Realm.RunUntil(() => Client.CopyOf(Hero) != null);
         Realm.RunFor(6);
+    }
+
+    /// <summary>What the sign-in's settings do to a tablet's canvases at its first start, before the world is seen.</summary>
+    private static void ScaleAsAtFirstStart()
+    {
+        var (inGame, panels) = (SingletonConflictManager.Instance.igCanvas, SingletonConflictManager.Instance.panelCanvas);
+        CanvasScale.Apply(inGame, CanvasScale.BaseOf(inGame), StoredSettings.TabletInGameScale);
+        CanvasScale.Apply(panels, CanvasScale.BaseOf(panels), StoredSettings.TabletPanelScale);
     }
 
     /// <summary>The client's only component of a type, with the client's stage made current.</summary>
