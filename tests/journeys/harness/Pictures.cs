@@ -8,26 +8,72 @@ internal static class Pictures
 
     private static readonly Rgba ButtonRim = new(0xf5, 0xc9, 0x51);
     private static readonly Rgba ButtonFace = new(0x1a, 0x4f, 0x8a);
+    private static readonly Rgba PlainRim = new(0xd3, 0x98, 0x3a);
+    private static readonly Rgba PlainFace = new(0x35, 0x43, 0x5f);
+    private static readonly Rgba DangerFace = new(0x8e, 0x23, 0x38);
+    private static readonly Rgba Cross = new(0xf0, 0xd9, 0xa4);
+
+    /// <summary>The widest that the face of a small square button is, at any scale.</summary>
+    private const int WidestSmallButton = 56;
 
     extension(Picture picture)
     {
         /// <summary>
         /// The upper left corners of the blue buttons that can be pushed, which are known by their gold rims.
         /// </summary>
-        public IEnumerable<(int X, int Y)> PrimaryButtons()
+        public IEnumerable<(int X, int Y)> PrimaryButtons() => picture.ButtonsOf(ButtonRim, ButtonFace);
+
+        /// <summary>The upper left corners of the plain buttons that can be pushed, such as a villager's services.</summary>
+        public IEnumerable<(int X, int Y)> PlainButtons() => picture.ButtonsOf(PlainRim, PlainFace);
+
+        private IEnumerable<(int X, int Y)> ButtonsOf(Rgba rim, Rgba face)
         {
             for (var y = 1; y < picture.Height - 6; y++)
             {
                 for (int x = 0, run = 0; x < picture.Width; x++)
                 {
-                    var isRim = picture[x, y] == ButtonRim && picture[x, y - 1] != ButtonRim
-                        && picture[x, y + 5] == ButtonFace;
+                    var isRim = picture[x, y] == rim && picture[x, y - 1] != rim && picture[x, y + 5] == face;
                     run = isRim ? run + 1 : 0;
                     if (run == NarrowestButton)
                         yield return (x - run, y);
                 }
             }
         }
+
+        /// <summary>
+        /// The middle of the topmost small red button, which closes the window it stands on; the wide red buttons
+        /// of questions and warnings are not such.
+        /// </summary>
+        public (int X, int Y)? CloseButton()
+        {
+            // The cross covers most of the face, so a row of the face is counted from its first pixel to its last.
+            const int LargestGap = 12;
+            for (var y = 0; y < picture.Height; y++)
+            {
+                for (int x = 0, first = -1, last = -1; x <= picture.Width; x++)
+                {
+                    if (x < picture.Width && picture[x, y] == DangerFace)
+                    {
+                        (first, last) = (first < 0 ? x : first, x);
+                        continue;
+                    }
+
+                    if (first < 0 || (x < picture.Width && x - last <= LargestGap))
+                        continue;
+                    var middle = ((first + last) / 2, y + (last - first) / 2);
+                    if (last - first is >= 16 and <= WidestSmallButton && picture.Shows(Cross, middle, 3))
+                        return middle;
+                    (first, last) = (-1, -1);
+                }
+            }
+
+            return null;
+        }
+
+        /// <summary>Whether a colour stands anywhere near a point.</summary>
+        public bool Shows(Rgba colour, (int X, int Y) point, int radius) =>
+            Enumerable.Range(point.X - radius, 2 * radius + 1).Any(x => Enumerable.Range(point.Y - radius, 2 * radius + 1)
+                .Any(y => picture[x, y] == colour));
 
         /// <summary>Whether the blue face of an enabled primary button lies around a point.</summary>
         public bool IsPrimaryButtonAt((int X, int Y) point) =>
