@@ -77,7 +77,51 @@ public sealed class WindowTourJourneys : IDisposable
         bob.CancelTrade();
         var cancelled = game.AwaitPicture($"{device}-trade-cancelled", picture => !picture.IsWindowInTheMiddle());
         CloseAll(game, cancelled, $"{device}-after-trade");
+
+        // On a phone the target frame may stand over the villager, and its button speaks to the one chosen.
+        (int X, int Y)? speak = device == "phone" ? (372, 86) : null;
+        foreach (var villager in VillagersFor(device))
+        {
+            var place = Realm.Places("Npc", villager)[0];
+            var name = $"{device}-{villager.Split(' ')[0]}".ToLowerInvariant();
+            void Open(string picture) => Nimbora.Journeys.Villagers.Open(game, picture, place, () =>
+            {
+                bob.Update();
+                return bob.Find("Atalanta")?.Position;
+            }, game.Size.Height / 12f, speak, opened: picture => picture.CloseButton() != null);
+
+            Open(name);
+            var dialogue = Settled(game, $"{name}-window");
+
+            // The services' buttons stand below the target frame, which speaks by a button of the same kind.
+            var services = dialogue.PlainButtons().Where(button => button.Y > game.Size.Height * 3 / 10).ToArray();
+            foreach (var (index, service) in services.Index())
+            {
+                if (index > 0)
+                    Open($"{name}-again-{index}");
+                var before = game.Look();
+                game.Click(service.X + Pictures.NarrowestButton / 2, service.Y + 12);
+                game.AwaitPicture($"{name}-service-{index}", picture => picture.DiffersAround(before, Middle(game), 60));
+                CloseAll(game, Settled(game, $"{name}-service-{index}-settled"), $"{name}-service-{index}");
+            }
+
+            CloseAll(game, game.Look(), name);
+        }
     }
+
+    /// <summary>
+    /// The villagers of the square, in the order of a walk from the guild's master in which the next one is always on
+    /// the screen: a phone sees farther to the sides, but the bars at its top would cover the merchant seen from the
+    /// banker.
+    /// </summary>
+    private static string[] VillagersFor(string device) => device == "phone"
+        ? ["Herald Kleio", "Elder Theron", "Banker Phaidra", "Trader Melite", "Merchant Doros", "Smith Kallias"]
+        : ["Herald Kleio", "Elder Theron", "Banker Phaidra", "Merchant Doros", "Trader Melite", "Smith Kallias"];
+
+    private static (int X, int Y) Middle(GameWindow game) => (game.Size.Width / 2, game.Size.Height / 2);
+
+    /// <summary>Waits until what lies in the middle of the screen has come to rest.</summary>
+    private static Picture Settled(GameWindow game, string name) => game.AwaitStill(name, Middle(game));
 
     /// <summary>Closes every window by its red cross, as a computer opens the bag beside the trade.</summary>
     private static void CloseAll(GameWindow game, Picture shown, string name)

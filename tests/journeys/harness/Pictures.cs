@@ -60,9 +60,12 @@ internal static class Pictures
 
                     if (first < 0 || (x < picture.Width && x - last <= LargestGap))
                         continue;
-                    var middle = ((first + last) / 2, y + (last - first) / 2);
-                    if (last - first is >= 16 and <= WidestSmallButton && picture.Shows(Cross, middle, 3))
-                        return middle;
+                    if (last - first is >= 16 and <= WidestSmallButton
+                        && picture.CrossNear(((first + last) / 2, y + (last - first) / 2)) is { } cross)
+                    {
+                        return cross;
+                    }
+
                     (first, last) = (-1, -1);
                 }
             }
@@ -70,10 +73,27 @@ internal static class Pictures
             return null;
         }
 
-        /// <summary>Whether a colour stands anywhere near a point.</summary>
-        public bool Shows(Rgba colour, (int X, int Y) point, int radius) =>
-            Enumerable.Range(point.X - radius, 2 * radius + 1).Any(x => Enumerable.Range(point.Y - radius, 2 * radius + 1)
-                .Any(y => picture[x, y] == colour));
+        /// <summary>
+        /// The middle of a light X near a point, which tells a closing button from the red and cream of a figure.
+        /// </summary>
+        private (int X, int Y)? CrossNear((int X, int Y) point)
+        {
+            const int Arm = 3, Play = 2;
+            for (var x = point.X - Play; x <= point.X + Play; x++)
+            {
+                for (var y = point.Y - Play; y <= point.Y + Play; y++)
+                {
+                    if (x - Arm >= 0 && x + Arm < picture.Width && y - Arm >= 0 && y + Arm < picture.Height
+                        && Enumerable.Range(-Arm, 2 * Arm + 1)
+                            .All(d => picture[x + d, y + d] == Cross && picture[x - d, y + d] == Cross))
+                    {
+                        return (x, y);
+                    }
+                }
+            }
+
+            return null;
+        }
 
         /// <summary>Whether the blue face of an enabled primary button lies around a point.</summary>
         public bool IsPrimaryButtonAt((int X, int Y) point) =>
