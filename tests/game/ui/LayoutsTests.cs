@@ -49,4 +49,15 @@ public sealed class LayoutsTests : InterfaceStage
         row.SetValuesStatic(health, level: 1, bonus: 0);
         Assert.Equal(("100", 1, false), (row.currentVal.Text, row.slider.Value, row.maxVal.SceneObject.Active));
     }
+
+    [Fact]
+    public void An_attribute_rows_bonus_is_shown_to_three_decimals_as_its_values_are()
+    {
+        var row = Show(new UiStateLine("Critical chance").At(Anchor.Centre));
+
+        // Two bonuses of 0.02 and 0.03 add up to 0.049999997 in single precision.
+        row.SetCurrent("0.09", 0.02f + 0.03f);
+
+        Assert.Equal("0.09(+0.05)", row.currentVal.Text);
+    }
 }

@@ -20,7 +20,12 @@ public sealed partial class UiStateLine : Component
 
     public void SetName(int amount) => nameText.Text = amount == 0 ? myName : $"{myName}(+{amount})";
 
-    public void SetCurrent(string value, float bonus) => currentVal.Text = bonus > 0 ? $"{value}(+{bonus})" : value;
+    /// <summary>
+    /// The bonus is a sum of fractions, such as 0.05 that adds up to 0.049999997, and is shown as the values are: to
+    /// three decimals.
+    /// </summary>
+    public void SetCurrent(string value, float bonus) => currentVal.Text =
+        bonus > 0 ? $"{value}(+{LevelScale.Display(LevelScale.Shorten(bonus, decimals: 3))})" : value;
 
     /// <summary>A point spent counts as a level, and the bar is full at twice the character's level.</summary>
     public void SetValues<T>(int atb_points, ILinearType<T> value, int level, float bonus, Action call, bool canUse)
