@@ -66,7 +66,15 @@ public sealed class WindowTourJourneys : IDisposable
         foreach (var window in MenuWindows)
         {
             var name = $"{device}-{window}".ToLowerInvariant();
-            Close(game, Shown(game, name, () => MenuBar.Tap(game, device, window)), name);
+            var shown = Shown(game, name, () => MenuBar.Tap(game, device, window));
+            if (window == MenuBar.Entry.Equipment && HideStack(device) is var (stack, split))
+            {
+                shown = SplitByHolding(game, device, stack, split);
+                bob.Until(bot => bot.Find("Atalanta")!.Bag is var bag
+                    && bag[2].amount + bag[7].amount == 5 && bag[7].amount > 0);
+            }
+
+            Close(game, shown, name);
         }
 
         MenuBar.Fold(game, device);
@@ -119,6 +127,35 @@ public sealed class WindowTourJourneys : IDisposable
         : ["Herald Kleio", "Elder Theron", "Banker Phaidra", "Merchant Doros", "Trader Melite", "Smith Kallias"];
 
     private static (int X, int Y) Middle(GameWindow game) => (game.Size.Width / 2, game.Size.Height / 2);
+
+    /// <summary>
+    /// Where the bag shows the five hides on a touch device, in the third place, and where their amount popup has its
+    /// split button: above them, or on a phone as near the top as the screen lets it.
+    /// </summary>
+    private static ((int X, int Y) Stack, (int X, int Y) Split)? HideStack(string device) => device switch
+    {
+        "phone" => ((484, 131), (443, 32)),
+        "tablet" => ((572, 320), (533, 208)),
+        _ => null,
+    };
+
+    /// <summary>
+    /// A finger held still on a stack opens its amount popup over it, and its split button halves the stack into the
+    /// first empty place, the eighth.
+    /// </summary>
+    private static Picture SplitByHolding(GameWindow game, string device, (int X, int Y) stack, (int X, int Y) split)
+    {
+        var above = (stack.X, stack.Y - 60);
+        var before = game.Look();
+        game.MoveMouse(stack.X, stack.Y);
+        game.HoldMouse();
+        game.AwaitPicture($"{device}-holding", picture => picture.DiffersAround(before, above));
+        game.ReleaseMouse();
+        var popup = game.AwaitStill($"{device}-amounts", split);
+        game.Click(split);
+        game.AwaitPicture($"{device}-split", picture => picture.DiffersAround(popup, split));
+        return game.AwaitStill($"{device}-split-still", stack);
+    }
 
     /// <summary>Waits until what lies in the middle of the screen has come to rest.</summary>
     private static Picture Settled(GameWindow game, string name) => game.AwaitStill(name, Middle(game));
