@@ -51,16 +51,37 @@ internal static class MenuBar
     /// <summary>Presses a button; on a touch device the bar unfolds first, and the press waits until it has.</summary>
     public static void Press(GameWindow game, string device, Entry entry)
     {
-        var touch = device != "computer";
-        var (x, y) = Place(entry, game.Size, touch);
-        if (touch)
-        {
-            var folded = game.Look()[x, y];
-            game.Click(game.Size.Width - FromEdge, FromEdge);
-            game.AwaitPicture($"{device}-menu", picture => picture[x, y] != folded);
-            game.AwaitStill($"{device}-menu-open", (x, y));
-        }
-
-        game.Click(x, y);
+        Unfold(game, device, entry);
+        Tap(game, device, entry);
     }
+
+    /// <summary>On a touch device, unfolds the bar and waits until a button stands where it belongs.</summary>
+    public static void Unfold(GameWindow game, string device, Entry entry = Entry.Equipment)
+    {
+        if (device == "computer")
+            return;
+
+        var (x, y) = Place(entry, game.Size, touch: true);
+        var folded = game.Look()[x, y];
+        game.Click(game.Size.Width - FromEdge, FromEdge);
+        game.AwaitPicture($"{device}-menu", picture => picture[x, y] != folded);
+        game.AwaitStill($"{device}-menu-open", (x, y));
+    }
+
+    /// <summary>On a touch device, folds the bar away by its own button, and waits until it has.</summary>
+    public static void Fold(GameWindow game, string device)
+    {
+        if (device == "computer")
+            return;
+
+        var (x, y) = Place(Entry.Equipment, game.Size, touch: true);
+        var open = game.Look()[x, y];
+        game.Click(game.Size.Width - FromEdge, FromEdge);
+        game.AwaitPicture($"{device}-menu-folded", picture => picture[x, y] != open);
+        game.AwaitStill($"{device}-menu-folded-still", (x, y));
+    }
+
+    /// <summary>Presses a button of a bar that is open.</summary>
+    public static void Tap(GameWindow game, string device, Entry entry) =>
+        game.Click(Place(entry, game.Size, device != "computer"));
 }

@@ -19,6 +19,10 @@ internal static class Pictures
     private static readonly Rgba PlainRim = new(0xd3, 0x98, 0x3a);
     private static readonly Rgba PlainFace = new(0x35, 0x43, 0x5f);
     private static readonly Rgba DangerFace = new(0x8e, 0x23, 0x38);
+    private static readonly Rgba Cross = new(0xf0, 0xd9, 0xa4);
+
+    /// <summary>The widest that the face of a small square button is, at any scale.</summary>
+    private const int WidestSmallButton = 56;
 
     extension(Picture picture)
     {
@@ -60,6 +64,61 @@ internal static class Pictures
                         yield return (x - run, y);
                 }
             }
+        }
+
+        /// <summary>
+        /// The middle of the topmost small red button, which closes the window it stands on; the wide red buttons
+        /// of questions and warnings are not such.
+        /// </summary>
+        public (int X, int Y)? CloseButton()
+        {
+            // The cross covers most of the face, so a row of the face is counted from its first pixel to its last.
+            const int LargestGap = 12;
+            for (var y = 0; y < picture.Height; y++)
+            {
+                for (int x = 0, first = -1, last = -1; x <= picture.Width; x++)
+                {
+                    if (x < picture.Width && picture[x, y] == DangerFace)
+                    {
+                        (first, last) = (first < 0 ? x : first, x);
+                        continue;
+                    }
+
+                    if (first < 0 || (x < picture.Width && x - last <= LargestGap))
+                        continue;
+                    if (last - first is >= 16 and <= WidestSmallButton
+                        && picture.CrossNear(((first + last) / 2, y + (last - first) / 2)) is { } cross)
+                    {
+                        return cross;
+                    }
+
+                    (first, last) = (-1, -1);
+                }
+            }
+
+            return null;
+        }
+
+        /// <summary>
+        /// The middle of a light X near a point, which tells a closing button from the red and cream of a figure.
+        /// </summary>
+        private (int X, int Y)? CrossNear((int X, int Y) point)
+        {
+            const int Arm = 3, Play = 2;
+            for (var x = point.X - Play; x <= point.X + Play; x++)
+            {
+                for (var y = point.Y - Play; y <= point.Y + Play; y++)
+                {
+                    if (x - Arm >= 0 && x + Arm < picture.Width && y - Arm >= 0 && y + Arm < picture.Height
+                        && Enumerable.Range(-Arm, 2 * Arm + 1)
+                            .All(d => picture[x + d, y + d] == Cross && picture[x - d, y + d] == Cross))
+                    {
+                        return (x, y);
+                    }
+                }
+            }
+
+            return null;
         }
 
         /// <summary>Whether the blue face of an enabled primary button lies around a point.</summary>

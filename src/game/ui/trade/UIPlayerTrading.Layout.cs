@@ -38,8 +38,9 @@ public sealed partial class UIPlayerTrading
             acceptButton = Button("Accept", Theme.Primary).AtLeast(ButtonWidth),
             Spacer(),
             cancelButton = Button("Cancel", Theme.Danger).AtLeast(ButtonWidth));
+        // A phone has no height to spare for the title; a tablet has.
         Host(this, panel = (isPhone
-            ? Window(title: null, Anchor.Centre, offers, buttons)
+            ? Window(title: Theme.Device == DeviceType.Phone ? null : "Trade", Anchor.Centre, offers, buttons)
             : Window("Trade", Anchor.Left, offers, buttons).At(Anchor.Left, new Insets(40, 0, 0, 0))).Hidden());
     }
 
