@@ -86,8 +86,8 @@ public sealed class WindowTourJourneys : IDisposable
         var cancelled = game.AwaitPicture($"{device}-trade-cancelled", picture => !picture.IsWindowInTheMiddle());
         CloseAll(game, cancelled, $"{device}-after-trade");
 
-        // On a phone the target frame may stand over the villager, and its button speaks to the one chosen.
-        (int X, int Y)? speak = device == "phone" ? (372, 86) : null;
+        // On a touch device the target frame may stand over the villager, and its button speaks to the one chosen.
+        (int X, int Y)? speak = device switch { "phone" => (372, 86), "tablet" => (600, 84), _ => null };
         foreach (var villager in VillagersFor(device))
         {
             var place = Realm.Places("Npc", villager)[0];
@@ -96,7 +96,8 @@ public sealed class WindowTourJourneys : IDisposable
             {
                 bob.Update();
                 return bob.Find("Atalanta")?.Position;
-            }, game.Size.Height / 12f, speak, opened: picture => picture.CloseButton() != null);
+            }, game.Size.Height / 12f, speak, opened: picture => picture.CloseButton() != null,
+                bars: device == "tablet" ? game.Size.Height / 4 : 0);
 
             Open(name);
             var dialogue = Settled(game, $"{name}-window");

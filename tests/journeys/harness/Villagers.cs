@@ -7,11 +7,13 @@ internal static class Villagers
     /// Clicks a villager until a window covers the middle of the screen. The camera follows the player, whose place
     /// <paramref name="me"/> tells, so the villager is found from there even while the camera still moves. On a phone
     /// the target frame may hide the villager, and its <paramref name="speak"/> button speaks to the one chosen.
-    /// Unless <paramref name="opened"/> tells otherwise, the window has opened when it covers the middle.
+    /// Unless <paramref name="opened"/> tells otherwise, the window has opened when it covers the middle. A villager
+    /// beyond the <paramref name="bars"/> at the top of the screen is sought below them: where a tap walks, it walks
+    /// there.
     /// </summary>
     public static void Open(
         GameWindow game, string picture, Vector2 villager, Func<Vector2?> me, float pixelsPerUnit,
-        (int X, int Y)? speak, Func<Picture, bool>? opened = null)
+        (int X, int Y)? speak, Func<Picture, bool>? opened = null, int bars = 0)
     {
         var clicks = 0;
         game.AwaitPicture(picture, shown =>
@@ -26,7 +28,7 @@ internal static class Villagers
                 game.Click(button);
             else
                 game.Click(Math.Clamp(game.Size.Width / 2 + (int)offset.X, 0, game.Size.Width - 1),
-                    Math.Clamp(game.Size.Height / 2 - (int)offset.Y, 0, game.Size.Height - 1));
+                    Math.Clamp(game.Size.Height / 2 - (int)offset.Y, bars, game.Size.Height - 1));
             return false;
         });
     }
