@@ -139,7 +139,26 @@ public sealed class CompanionJourneys : IDisposable
             return IsRevivalOpen(picture);
         });
 
-        // The whistle is dragged from the window's bag into its slot, and the revival is paid for.
+        // The whistle is dragged from the window's bag into its slot, again if a busy machine lost the drag, and the
+        // revival is paid for.
+        var drags = 0;
+        game.AwaitPicture("computer-fallen", picture =>
+        {
+            if (picture[800, 283].B > 120)
+                return true;
+            if (drags++ % 20 == 0)
+                DragWhistleIntoSlot(game);
+            return false;
+        });
+        game.Click(839, 283);
+        watcher.Until(_ => orion.Bag[1].item.summonedHealth > 0);
+        Assert.Equal(75, orion.Field<long>("gold"));
+        game.AwaitPicture("computer-revived", Pictures.IsInBroadDaylight);
+        game.Close();
+    }
+
+    private static void DragWhistleIntoSlot(GameWindow game)
+    {
         game.MoveMouse(573, 346);
         game.HoldMouse();
         foreach (var step in Enumerable.Range(1, 8))
@@ -149,12 +168,6 @@ public sealed class CompanionJourneys : IDisposable
         }
 
         game.ReleaseMouse();
-        game.AwaitPicture("computer-fallen", picture => picture[800, 283].B > 120);
-        game.Click(839, 283);
-        watcher.Until(_ => orion.Bag[1].item.summonedHealth > 0);
-        Assert.Equal(75, orion.Field<long>("gold"));
-        game.AwaitPicture("computer-revived", Pictures.IsInBroadDaylight);
-        game.Close();
     }
 
     /// <summary>Whether a tooltip's parchment-coloured text has come up just below a place.</summary>

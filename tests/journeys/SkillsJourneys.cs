@@ -31,6 +31,7 @@ public sealed class SkillsJourneys
         walk.Push("lobby");
         game.AwaitLog("Loading the skill bar of Leonidas.");
         walk.AwaitDaylight("world");
+        walk.AwaitGreeting();
         var watcher = realm.Play("bob");
         watcher.Until(bot => bot.Find("Leonidas") != null);
 
@@ -95,13 +96,14 @@ public sealed class SkillsJourneys
         Thread.Sleep(300);
     }
 
-    /// <summary>The middles of the warrior's skill icons below the top and the bottom of the screen, where the window stands.</summary>
+    /// <summary>The middles of the warrior's skill icons in the window, which stands in the middle of the screen.</summary>
     private static List<(int X, int Y)> Tiles(Picture picture)
     {
         List<Box> boxes = [];
         for (var y = picture.Height / 4; y < picture.Height * 85 / 100; y++)
         {
-            for (var x = picture.Width / 5; x < picture.Width * 4 / 5; x++)
+            // Only within the window, in the middle: the villagers of the square wear the same red.
+            for (var x = picture.Width / 2 - 200; x < picture.Width / 2 + 200; x++)
             {
                 if (picture[x, y] != WarriorTile)
                     continue;

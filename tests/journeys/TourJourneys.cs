@@ -66,6 +66,7 @@ public sealed class TourJourneys
         walk.Click(walk.Buttons[0]);
         game.AwaitLog("Loading the skill bar of");
         walk.AwaitDaylight("world");
+        walk.AwaitGreeting();
 
         var hud = new Hud(game, device, scale);
         if (device != "computer")
@@ -94,7 +95,8 @@ public sealed class TourJourneys
                 game.Press("Tab");
             else
                 game.Click(NearestTarget);
-            var frame = device == "phone" ? At(380, 30) : At(Width / 2, 30);
+            // Right of the target's name, which is as long as a villager's.
+            var frame = device == "phone" ? At(450, 24) : At(Width / 2, 30);
             game.AwaitPicture($"{device}-target", picture => picture.IsDarkAt(frame));
         }
 

@@ -105,6 +105,17 @@ internal sealed class ScreenWalk(GameWindow game, string device)
         Click(Buttons[0]);
         game.AwaitLog("Loading the skill bar of");
         AwaitDaylight("world");
+        AwaitGreeting();
+    }
+
+    /// <summary>
+    /// Waits until the banner with the name of the place that the player came to has rolled up again: it lies over
+    /// the windows for a few seconds, and would stand in the pictures that compare them.
+    /// </summary>
+    public void AwaitGreeting()
+    {
+        if (game.Log.Any(line => line.Contains("The player enters ")))
+            game.AwaitLog("has rolled up.");
     }
 
     /// <summary>Registers an account from the intro, and comes to its characters.</summary>

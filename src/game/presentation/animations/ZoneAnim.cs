@@ -35,6 +35,12 @@ public sealed partial class ZoneAnim : AnimationBehaviour
         text.Color = Color.Black with { A = 0 };
     }
 
+    public override void FinishAnimation()
+    {
+        base.FinishAnimation();
+        Debug.Log($"The banner of {text.Text} has rolled up.");
+    }
+
     public override void UpdateAnimation()
     {
         timer += Clock.DeltaTime;
