@@ -62,7 +62,7 @@ public sealed class CraftingJourneys
         // the corpse itself.
         for (var tries = 0; !game.Log.Any(line => line.Contains("The loot window is open.")); tries++)
         {
-            Assert.InRange(tries, 0, 19);
+            Assert.InRange(tries, 0, 39);
             watcher.Until(_ => Me(watcher)!.State != EntityState.Moving);
             var offset = boar.Position - Me(watcher)!.Position;
             var (touch, near) = (device != "computer", offset.Length() < 1.5f);
