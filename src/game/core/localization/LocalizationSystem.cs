@@ -27,8 +27,11 @@ public class LocalizationSystem : Component
     public static bool TryLoadLine(string? key, [NotNullWhen(true)] out string? text)
     {
         text = null;
-        if (key == null || localizationLines.TryGetValue(key, out text))
-            return key != null;
+        if (key == null)
+            return false;
+        if (localizationLines.TryGetValue(key, out text))
+            return true;
+
         Misses?.Add(key);
         return false;
     }
