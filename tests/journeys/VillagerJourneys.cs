@@ -61,7 +61,7 @@ public sealed class VillagerJourneys : IDisposable
         });
         using (game)
         {
-            Open(game, watcher, "dialogue", smith, spots);
+            Open(game, watcher, "dialogue", smith, spots, picture => ShowsServices(picture, spots));
             game.Click(spots.RepairService.X, spots.RepairService.Y);
             game.AwaitPicture("repair", picture => picture.IsDarkAt(spots.RepairSlot));
             Drag(game, spots.FirstRepairBagSlot, spots.RepairSlot);
@@ -72,7 +72,7 @@ public sealed class VillagerJourneys : IDisposable
 
             game.Click(spots.CloseRepair.X, spots.CloseRepair.Y);
             game.AwaitPicture("closed", picture => !picture.IsWindowInTheMiddle());
-            Open(game, watcher, "dialogue again", smith, spots);
+            Open(game, watcher, "dialogue again", smith, spots, picture => ShowsServices(picture, spots));
             game.Click(spots.MergeService.X, spots.MergeService.Y);
             game.AwaitPicture("merge", picture => !picture.IsDarkAt(spots.FirstMergeEntry));
 
@@ -129,12 +129,21 @@ public sealed class VillagerJourneys : IDisposable
         game.ReleaseMouse();
     }
 
-    private static void Open(GameWindow game, Bot watcher, string window, Vector2 villager, Spots spots) =>
+    private static void Open(
+        GameWindow game, Bot watcher, string window, Vector2 villager, Spots spots, Func<Picture, bool>? opened = null) =>
         Villagers.Open(game, window, villager, () =>
         {
             watcher.Update();
             return Seen(watcher)?.Position;
-        }, spots.PixelsPerUnit, spots.Speak);
+        }, spots.PixelsPerUnit, spots.Speak, opened);
+
+    /// <summary>
+    /// Whether the smith's words stand with his service buttons where they are clicked: his shop's button above them
+    /// leaves no row of bare panel across the middle.
+    /// </summary>
+    private static bool ShowsServices(Picture picture, Spots spots) =>
+        !picture.IsDarkAt(spots.RepairService) && !picture.IsDarkAt(spots.MergeService)
+        && picture.IsDarkAt(spots.RepairService with { Y = (spots.RepairService.Y + spots.MergeService.Y) / 2 });
 
     /// <summary>Signs in to a character that stands below a villager, with another player in sight.</summary>
     private (GameWindow Game, Bot Watcher) Enter(
