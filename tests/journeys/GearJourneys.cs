@@ -51,13 +51,13 @@ public sealed class GearJourneys : IDisposable
         realm.TicketFor("tier1");
         realm.AddCharacter("tier1", Name(className, 1), className, player =>
         {
-            Dress(player, start + new Vector2(-3.2f, 0), tiers[0]);
+            Dress(player, start + new Vector2(-4, 0), tiers[0]);
             for (var piece = 0; piece < tiers[1].Length; piece++)
                 player.inventory.inventory[6 + piece] = Slot(tiers[1][piece], piece == 4 && className == "Archer" ? 200 : 1);
         });
         for (var tier = 2; tier <= 5; tier++)
             realm.AddCharacter($"tier{tier}", Name(className, tier), className,
-                player => Dress(player, start + new Vector2(-3.2f + (tier - 1) * 1.6f, 0), tiers[tier - 1]));
+                player => Dress(player, start + new Vector2(-4 + (tier - 1) * 2, 0), tiers[tier - 1]));
 
         using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments]);
         new ScreenWalk(game, "computer").SignIn("tier1", (640, 276));
@@ -77,8 +77,49 @@ public sealed class GearJourneys : IDisposable
         }
 
         game.AwaitStill($"{className}-second-tier-worn", Bag(6));
-        Changes(game, $"{className}-sheet", (190, 233), () => game.Press("c"));
+        Changes(game, $"{className}-sheet", (417, 277), () => MenuBar.Press(game, "computer", MenuBar.Entry.Character));
     }
+
+    [Fact]
+    public void The_smith_sells_the_bronze_and_iron_tiers_and_arrows_by_the_fifty()
+    {
+        var smith = Realm.Places("Npc", "Smith Kallias")[0];
+        realm.TicketFor("tier1");
+        realm.AddCharacter("tier1", "Buyer", "Archer", player =>
+            (player.Transform.Position, player.gold, player.level) = (smith + new Vector2(0, -1.8f), 1000, 16));
+        realm.AddCharacter("tier2", "Onlooker", shape: player => player.Transform.Position = smith + new Vector2(4, -3));
+        var watcher = realm.Play("tier2");
+        using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments]);
+        new ScreenWalk(game, "computer").SignIn("tier1", (640, 240));
+        watcher.Until(bot => bot.Find("Buyer") != null);
+
+        // His shop's button stands above his repair and merge; the first of his stock is a bronze arrow.
+        Villagers.Open(game, "smith", smith, () =>
+        {
+            watcher.Update();
+            return watcher.Find("Buyer")?.Position;
+        }, 48, speak: null, opened: ShowsServices);
+        var dialogue = game.Look();
+        game.Click(Shop.X, Shop.Y);
+        game.AwaitChanged("smith-shop", dialogue, FirstStock);
+        game.Click(FirstStock.X, FirstStock.Y);
+        game.Click(BuyAmount.X, BuyAmount.Y);
+        game.Press("ctrl+a");
+        game.Type("50");
+        game.AwaitPicture("smith-arrows-chosen", picture => picture.IsPrimaryButtonAt(Buy));
+        game.Click(Buy.X, Buy.Y);
+        watcher.Until(bot => bot.Find("Buyer") is { } buyer && buyer.Field<long>("gold") == 900);
+    }
+
+    private static readonly (int X, int Y) Shop = (640, 373);
+
+    /// <summary>Whether the smith's three buttons stand one below the other, with the panel between them.</summary>
+    private static bool ShowsServices(Picture picture) =>
+        new[] { 0, 42, 84 }.All(down => !picture.IsDarkAt(Shop with { Y = Shop.Y + down }))
+        && new[] { 21, 63 }.All(down => picture.IsDarkAt(Shop with { Y = Shop.Y + down }));
+    private static readonly (int X, int Y) FirstStock = (411, 311);
+    private static readonly (int X, int Y) BuyAmount = (480, 525);
+    private static readonly (int X, int Y) Buy = (868, 525);
 
     private static void Dress(Player player, Vector2 position, string[] gear)
     {
@@ -87,7 +128,9 @@ public sealed class GearJourneys : IDisposable
             player.equipment[slot] = Slot(gear[slot], slot == 4 && player.className == "Archer" ? 999 : 1);
     }
 
-    private static string Name(string className, int tier) => className + new[] { "", "Prime", "Deuter", "Trite", "Tetart", "Pempt" }[tier];
+    /// <summary>Names of letters alone, which tell the tier: first, second and so on.</summary>
+    private static string Name(string className, int tier) =>
+        className + new[] { "", "Prime", "Deuter", "Trite", "Tetart", "Pempt" }[tier];
 
     private static (int X, int Y) Bag(int index) => (966 + index % 6 * 52, 245 + index / 6 * 52);
 
