@@ -50,21 +50,26 @@ public sealed class ClassSkillsJourneys
         MenuBar.Press(game, device, MenuBar.Entry.Skills);
         game.AwaitLog("Step 5 : Instantiate Paths");
         Thread.Sleep(500);
-        game.AwaitPicture($"{device}-{className}-tree", _ => true);
-        MenuBar.Press(game, device, MenuBar.Entry.Skills);
+        (int X, int Y)? cross = null;
+        game.AwaitPicture($"{device}-{className}-tree", picture => (cross = picture.CloseButton()) != null);
+        game.Click(cross!.Value);
+        MenuBar.Fold(game, device);
         Thread.Sleep(300);
 
-        // The bar holds the learnt skills that are cast, in the class's order, under the keys from 1. The default
+        // The bar holds the learnt skills that are cast, in the class's order, under the keys from 1 or the thumb's seats. The default
         // attack follows each cast, so the pictures are taken at steps after the key rather than at the cast's end.
         foreach (var key in keys)
         {
             if (device == "computer")
                 game.Press("Tab");
             Thread.Sleep(200);
-            game.Press(key.ToString(CultureInfo.InvariantCulture));
-            for (var step = 1; step <= 4; step++)
+            if (device == "computer")
+                game.Press(key.ToString(CultureInfo.InvariantCulture));
+            else
+                Tap(game, key - 1);
+            for (var step = 1; step <= 6; step++)
             {
-                Thread.Sleep(250);
+                Thread.Sleep(220);
                 game.AwaitPicture($"{device}-{className}-cast-{key}-{step}", _ => true);
             }
 
@@ -73,6 +78,13 @@ public sealed class ClassSkillsJourneys
 
         Assert.True(watcher.Find("Hero")!.Health > 0);
         game.Close();
+    }
+
+    /// <summary>Taps a seat of the bar under the right thumb, where the interface is drawn at a scale of one.</summary>
+    private static void Tap(GameWindow game, int place)
+    {
+        var seat = ThumbCluster.SeatOf(place).Centre;
+        game.Click((int)(game.Size.Width + seat.X), (int)(game.Size.Height - seat.Y));
     }
 
     /// <summary>The middle of the herd of the first of these places: other maps keep herds of their own.</summary>

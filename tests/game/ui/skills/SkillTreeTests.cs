@@ -119,9 +119,9 @@ public sealed class SkillTreeTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("Warrior", "Slash - War Cry|Whirlwind Shield Bash Iron Skin|Ground Slam Sunder Bulwark", "Shield Bash")]
-    [InlineData("Archer", "Shoot - Fleet Foot|Piercing Arrow - Arrow Rain Eagle Eye|Hobbling Shot Heartseeker Snare Trap",
+    [InlineData("Archer", "Shoot - Fleet Foot|Piercing Arrow Arrow Rain Eagle Eye|Hobbling Shot Snare Trap Heartseeker",
         "Arrow Rain")]
-    [InlineData("Wizard", "Spark - Mend -|Fireball Thunderclap Aegis Healing Circle|Fire Ring Lightning Spear Meditation",
+    [InlineData("Wizard", "Spark - Mend|Fireball Thunderclap Healing Circle|Fire Ring Lightning Spear Aegis|- - Meditation",
         "Thunderclap")]
     public void Every_class_branches_from_its_defaults_and_opens_its_skills_as_it_grows(
         string className, string columns, string first)
