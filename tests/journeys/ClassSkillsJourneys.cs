@@ -52,6 +52,15 @@ public sealed class ClassSkillsJourneys
         Thread.Sleep(500);
         (int X, int Y)? cross = null;
         game.AwaitPicture($"{device}-{className}-tree", picture => (cross = picture.CloseButton()) != null);
+        if (device == "computer")
+        {
+            // The last skill of the lowest branch stands at the window's right, below its cross; it describes itself.
+            game.MoveMouse(cross!.Value.X - 62, cross.Value.Y + 318);
+            Thread.Sleep(800);
+            game.AwaitPicture($"{device}-{className}-described", _ => true);
+            game.MoveMouse(0, 0);
+        }
+
         game.Click(cross!.Value);
         MenuBar.Fold(game, device);
         Thread.Sleep(300);
