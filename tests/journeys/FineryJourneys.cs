@@ -22,6 +22,9 @@ public sealed class FineryJourneys : IDisposable
         ["Pallas_skillbarType_5"] = (int)SkillBarType.Inventory,
     };
 
+    /// <summary>The middle of the skill bar's fourth slot.</summary>
+    private static readonly (int X, int Y) CoinOnBar = (543, 655);
+
     /// <summary>Where the pet panel's button that sends the pet home has its upper left corner.</summary>
     private static readonly (int X, int Y) Recall = (296, 185);
 
@@ -64,6 +67,11 @@ public sealed class FineryJourneys : IDisposable
         var watcher = onlookers[0];
         var pallas = watcher.Until(bot => bot.Find("Pallas") != null).Find("Pallas")!;
         game.AwaitPicture("computer-finery", Pictures.IsInBroadDaylight);
+
+        // The coin tells what it calls when the pointer rests on it in the skill bar.
+        game.MoveMouse(CoinOnBar.X, CoinOnBar.Y);
+        game.AwaitPicture("computer-owl-coin-note", picture => picture[CoinOnBar.X, CoinOnBar.Y - 60] is { R: < 60, B: < 90 });
+        game.MoveMouse(640, 460);
 
         var tries = 0;
         Use("4", "activePet");
