@@ -24,6 +24,9 @@ public sealed class AeaeaJourneys : IDisposable
         realm.AddCharacter("ann", "Penelope", shape: player =>
         {
             (player.Transform.Position, player.level, player.gold) = (Landing, 36, 500);
+
+            // Written at a new character's health, she would reach the sty with a fifth of hers.
+            player.health = player.healthMax;
             player.local.quests.Add(new Quest(Template("Landfall on Aeaea")) with { progress = 1, completed = true });
             player.local.quests.Add(new Quest(Template("The Bewitched Crew")) with { progress = 7 });
         });
