@@ -43,6 +43,27 @@ public sealed class InteriorJourneys : IDisposable
         game.Close();
     }
 
+    [Theory]
+    [InlineData("Forgehand Brontes", "The hall", 0.3f)]
+    [InlineData("Shopkeeper Chryse", "The house", 0.25f)]
+    public void The_keeper_of_a_room_is_spoken_to_in_it(string keeper, string room, float follows)
+    {
+        var (place, held) = (Realm.Places("Npc", keeper).Single(), Realm.Places("LockPoint", room).Single());
+        realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = place + new Vector2(1, -1.8f));
+        realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = place + new Vector2(-1, -3));
+        using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments], journey: $"{keeper}-speaks");
+        new ScreenWalk(game, "computer").SignIn("ann", (640, 276));
+        var watcher = realm.Play("bob");
+
+        // The room's lock point holds the camera, which leans only a little after her.
+        Villagers.Open(game, "dialogue", place, () =>
+        {
+            watcher.Update();
+            return watcher.Find("Atalanta")?.Position is { } atalanta ? held + (atalanta - held) * follows : null;
+        }, pixelsPerUnit: 48, speak: null);
+        game.Close();
+    }
+
     /// <summary>A room has no daylight, but its fire and its walls glow around the player in the middle.</summary>
     private static bool IsWarmlyLit(Picture picture) =>
         Enumerable.Range(picture.Width / 2 - 200, 400).Count(x => picture[x, picture.Height / 2] is { R: > 150 } pixel
