@@ -20,7 +20,7 @@ public sealed class InteriorJourneys : IDisposable
     {
         var (outside, inside) = (Realm.Places("Portal", door).Single(), Realm.Places("Portal", wayOut).Single());
         realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = outside - new Vector2(0, 1));
-        realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = inside + new Vector2(3, 3));
+        realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = inside + new Vector2(-3, 3));
         using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments], journey: $"{keeper}-door");
         new ScreenWalk(game, "computer").SignIn("ann", (640, 276));
         var watcher = realm.Play("bob");
