@@ -21,7 +21,7 @@ public sealed class CraftingWindowTests : HudRealm
 
         Click(window.nextPage);
         Assert.Equal(($"2/{pages}", true), (window.pageText.Text, window.prevPage.Interactable));
-        Assert.Equal(ScriptableRecipe.NumberOfRecipes() - 10, window.ingredientContent.Children.Count);
+        Assert.Equal(Math.Min(10, ScriptableRecipe.NumberOfRecipes() - 10), window.ingredientContent.Children.Count);
 
         Click(The<UIShortcuts>().craftingButton);
         Assert.False(window.panel.Active);
