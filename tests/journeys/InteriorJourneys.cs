@@ -19,7 +19,7 @@ public sealed class InteriorJourneys : IDisposable
     public void A_door_of_the_village_leads_into_its_room_and_back_out(string door, string wayOut, string keeper)
     {
         var (outside, inside) = (Realm.Places("Portal", door).Single(), Realm.Places("Portal", wayOut).Single());
-        realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = outside - new Vector2(0, 1));
+        realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = outside - new Vector2(0, 2.6f));
         realm.AddCharacter("bob", "Bystander", shape: player => player.Transform.Position = inside + new Vector2(-3, 3));
         using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments], journey: $"{keeper}-door");
         new ScreenWalk(game, "computer").SignIn("ann", (640, 276));
@@ -64,8 +64,8 @@ public sealed class InteriorJourneys : IDisposable
         game.Close();
     }
 
-    /// <summary>A room has no daylight, but its fire and its walls glow around the player in the middle.</summary>
+    /// <summary>A room has no daylight, but its warm floor fills the middle of the screen once it has faded in.</summary>
     private static bool IsWarmlyLit(Picture picture) =>
-        Enumerable.Range(picture.Width / 2 - 200, 400).Count(x => picture[x, picture.Height / 2] is { R: > 150 } pixel
-            && pixel.R > pixel.B) > 40;
+        Enumerable.Range(picture.Width / 2 - 300, 600).Count(x => picture[x, picture.Height / 2] is { R: > 70 } pixel
+            && pixel.R >= pixel.B) > 300;
 }
