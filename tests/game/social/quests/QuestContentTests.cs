@@ -1,6 +1,6 @@
 namespace Nimbora.Game.Tests;
 
-/// <summary>The quests that the village's elder gives, and the tables of the quest of the day, as the game ships them.</summary>
+/// <summary>The quests that the village gives, and the tables of the quest of the day, as the game ships them.</summary>
 public sealed class QuestContentTests : IDisposable
 {
     private readonly TestWorld world = TestWorld.Host();
@@ -8,13 +8,21 @@ public sealed class QuestContentTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void The_elder_gives_one_chain_whose_every_description_is_filled_in()
+    public void The_village_gives_one_chain_whose_every_description_is_filled_in()
     {
         world.Add(new LocalizationSystem());
         var elder = ScriptableNpc.Registry.Find("Elder Theron")!;
-        var chain = elder.quests.Select(offer => offer.quest).ToList();
-        Assert.Equal(["Boar Trouble", "Hides for the Tanner", "The Road North", "Trial of the Arena"], chain.Select(quest => quest.name));
-        Assert.Equal([null, .. chain.SkipLast(1)], chain.Select(quest => quest.predecessor));
+        var offered = new[] { "Elder Theron", "Shopkeeper Chryse", "Forgehand Brontes" }
+            .SelectMany(villager => ScriptableNpc.Registry.Find(villager)!.quests).ToList();
+        var chain = new List<ScriptableQuest> { elder.quests[0].quest };
+        while (offered.FirstOrDefault(offer => offer.acceptHere && offer.quest.predecessor == chain[^1]) is { } next)
+            chain.Add(next.quest);
+
+        Assert.Equal(
+            ["Boar Trouble", "Hides for the Tanner", "Draughts from Chryse", "Leather for the Bellows", "The Road North",
+                "Trial of the Arena"],
+            chain.Select(quest => quest.name));
+        Assert.All(chain, quest => Assert.Contains(offered, offer => offer.completeHere && offer.quest == quest));
         Assert.IsType<PlayerKillQuest>(chain[^1]);
         Assert.True(elder.offersDailyQuest);
 

@@ -29,7 +29,9 @@ public sealed class WorldContentTests : TestStage
         var world = Load(WorldScene.ForClient);
         var maps = world.FindAll<ZoneGround>().Select(ground => ground.Mesh.Bounds).ToArray();
         var lobby = View(CameraState.CharacterSelection.position.AsVector2(), CameraState.CharacterSelection.size);
-        var views = WalkableCells(maps).Select(point => View(point, follower.sizeMax));
+        var standing = new SceneObject("Player");
+        follower.target = standing.Transform;
+        var views = WalkableCells(maps).Select(point => View(Followed(point), follower.sizeMax));
 
         Assert.All([lobby, .. views], view =>
             Assert.Contains(maps, map => map.Contains(view.Min) && map.Contains(view.Max)));
@@ -37,6 +39,13 @@ public sealed class WorldContentTests : TestStage
         Assert.Empty(world.FindAll<MonsterSpawn>());
 
         static Rect View(Vector2 centre, float size) => Rect.Around(centre, new Vector2(21f / 9, 1) * size * 2);
+
+        // A room too small to surround with scenery holds the camera near its middle by a lock point.
+        Vector2 Followed(Vector2 point)
+        {
+            standing.Transform.Position = point;
+            return follower.CheckLockPoint() && follower.activeLockPoint is { } held ? held.Pull(point) : point;
+        }
     }
 
     [Fact]
