@@ -13,6 +13,9 @@ public sealed class GraveyardJourneys : IDisposable
     /// <summary>The sown man who stands nearest the road west of the gate.</summary>
     private static readonly Vector2 Lair = Realm.Places("MonsterSpawn", "Spartos").MinBy(place => Vector2.Distance(place, Priestess));
 
+    private static readonly Vector2 FieldGate = Realm.Places("Portal", "Way to the graveyard").Single();
+    private static readonly Vector2 CryptStair = Realm.Places("Portal", "Crypt stair").Single();
+
     private readonly Realm realm = new();
 
     public GraveyardJourneys() => realm.SignIn("ann");
@@ -75,6 +78,52 @@ public sealed class GraveyardJourneys : IDisposable
 
         game.AwaitPicture("the-loot", picture => picture.PrimaryButtons().Any());
         game.Close();
+    }
+
+    [Fact]
+    public void The_road_leads_from_the_camp_to_the_field_and_back_and_the_stair_down_into_the_crypt()
+    {
+        realm.SignIn("bob");
+        realm.SignIn("cat");
+        realm.AddCharacter("ann", "Kadmos", shape: player =>
+            (player.Transform.Position, player.level) = (Priestess + new Vector2(4, -2.5f), 27));
+        realm.AddCharacter("bob", "Watcher", shape: player => player.Transform.Position = FieldGate + new Vector2(3, 0));
+        realm.AddCharacter("cat", "Warden", shape: player =>
+            (player.Transform.Position, player.level) = (Priestess + new Vector2(3, -3), 27));
+        using var game = new GameWindow(["--size", "1280x720", .. realm.ClientArguments]);
+        new ScreenWalk(game, "computer").SignIn("ann", (640, 240));
+        var (field, camp) = (realm.Play("bob"), realm.Play("cat"));
+
+        // East along the road out of the camp, he comes out at the field's west edge.
+        game.HoldKey("d");
+        field.Until(bot => Me(bot) is { } kadmos && Vector2.Distance(kadmos.Position, FieldGate) < 4);
+        game.ReleaseKey("d");
+        game.AwaitPicture("the-field-from-the-camp", _ => true);
+
+        // And west again, back into the camp.
+        game.HoldKey("a");
+        camp.Until(bot => Me(bot) is { } kadmos && Vector2.Distance(kadmos.Position, Priestess) < 12);
+        game.ReleaseKey("a");
+        game.AwaitPicture("the-camp-from-the-field", _ => true);
+
+        // The warden, of the crypt's level, follows the road through the gate, west and south to the stair, and goes
+        // down it.
+        foreach (var turn in RoadToTheStair)
+            Walk(camp, CryptStair + turn);
+        camp.Destination = CryptStair;
+        camp.Until(bot => bot.Self!.Position.X > CryptStair.X + 100);
+        game.Close();
+    }
+
+    /// <summary>The road's turns from the camp to the foot of the crypt's stair, from the stair.</summary>
+    private static readonly Vector2[] RoadToTheStair = [new(32, 16), new(8, 16.5f), new(7.5f, 4), new(0, 3.5f)];
+
+    /// <summary>Walks a bot in short steps, as a player's client reports its moves.</summary>
+    private static void Walk(Bot bot, Vector2 place)
+    {
+        while (Vector2.Distance(bot.Self!.Position, place) > 1.5f)
+            bot.WalkTo(bot.Self.Position + Vector2.Normalize(place - bot.Self.Position) * 1.5f);
+        bot.WalkTo(place);
     }
 
     private static SeenObject? Me(Bot bot) => bot.Find("Kadmos");
