@@ -10,8 +10,9 @@ public sealed class GraveyardJourneys : IDisposable
 
     private static readonly Vector2 Priestess = Realm.Places("Npc", "Priestess Alkyone").Single();
 
-    /// <summary>The sown man who stands nearest the road west of the gate.</summary>
-    private static readonly Vector2 Lair = Realm.Places("MonsterSpawn", "Spartos").MinBy(place => Vector2.Distance(place, Priestess));
+    /// <summary>The sown man who stands nearest the road, a little west of the gate and south of it.</summary>
+    private static readonly Vector2 Lair = Realm.Places("MonsterSpawn", "Spartos")
+        .MinBy(place => Vector2.Distance(place, Priestess + new Vector2(-17, -6)));
 
     private static readonly Vector2 FieldGate = Realm.Places("Portal", "Way to the graveyard").Single();
     private static readonly Vector2 CryptStair = Realm.Places("Portal", "Crypt stair").Single();
@@ -50,18 +51,18 @@ public sealed class GraveyardJourneys : IDisposable
         game.ReleaseKey("a");
         game.AwaitPicture("through-the-gate", _ => true);
 
-        for (var tries = 0; Foe(watcher) == null; tries++)
+        for (var tries = 0; Foe(watcher) is not { } near || Vector2.Distance(near.Position, Me(watcher)!.Position) > 7; tries++)
         {
-            Assert.InRange(tries, 0, 20);
+            Assert.InRange(tries, 0, 30);
             game.Press("Tab");
             Thread.Sleep(300);
             watcher.Update();
         }
 
+        // The first blow is struck again now and then, in case a step of the sown man's made the first one miss.
         var spartos = Foe(watcher)!;
-        var whole = spartos.Health;
-        game.Press("1");
-        watcher.Until(_ => spartos.Health < whole);
+        var (whole, looks) = (spartos.Health, 0);
+        watcher.Until(_ => (looks++ % 100 == 0 && Strike(game)) || spartos.Health < whole);
         game.AwaitPicture("the-fight", _ => true);
         watcher.Until(_ => spartos.Health == 0 && Me(watcher)!.State == EntityState.Idle);
         game.AwaitPicture("a-fallen-spartos", _ => true);
@@ -100,7 +101,10 @@ public sealed class GraveyardJourneys : IDisposable
         game.ReleaseKey("d");
         game.AwaitPicture("the-field-from-the-camp", _ => true);
 
-        // And west again, back into the camp.
+        // He comes out on the field's portal, so he steps off it, and west again, back into the camp.
+        game.HoldKey("d");
+        field.Until(bot => Me(bot) is { Position.X: var x } && x > FieldGate.X + 2);
+        game.ReleaseKey("d");
         game.HoldKey("a");
         camp.Until(bot => Me(bot) is { } kadmos && Vector2.Distance(kadmos.Position, Priestess) < 12);
         game.ReleaseKey("a");
@@ -127,6 +131,12 @@ public sealed class GraveyardJourneys : IDisposable
     }
 
     private static SeenObject? Me(Bot bot) => bot.Find("Kadmos");
+
+    private static bool Strike(GameWindow game)
+    {
+        game.Press("1");
+        return false;
+    }
 
     /// <summary>The sown man that Kadmos has chosen, once he has chosen one.</summary>
     private static SeenObject? Foe(Bot bot) =>
