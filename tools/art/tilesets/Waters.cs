@@ -8,6 +8,7 @@ internal sealed class Waters(Palette palette)
     private readonly Ramp blue = palette.Ramp("sea").Divided(3);
     private readonly Ramp earth = palette.Ramp("sand");
     private readonly Rgba foam = palette["marble4"];
+    private readonly Ramp night = palette.Ramp("slate").Divided(3);
 
     public IEnumerable<Terrain> All =>
     [
@@ -15,6 +16,7 @@ internal sealed class Waters(Palette palette)
         new("sea", speck => Deep(speck, 9), Frames),
         new("sea-deep", speck => Deep(speck, 7), Frames),
         new("stream", Stream, Frames, Blocks: true),
+        new("black-pool", Still, Frames, Blocks: true),
     ];
 
     /// <summary>Waves that run up a beach and leave it wet.</summary>
@@ -36,6 +38,21 @@ internal sealed class Waters(Palette palette)
         < 3 => blue[tone + 1],
         _ => Rippled(speck, tone),
     };
+
+    /// <summary>
+    /// Black water below the ground, where no wind blows: a rim of wet stone, and now and then a glint of the light
+    /// that falls on it.
+    /// </summary>
+    private Rgba Still(Speck speck)
+    {
+        if (speck.Depth < -1)
+            return speck.FringedDepth > -2.2f ? palette["slate0/45"] : default;
+        if (speck.Depth < 0.6f)
+            return palette[speck.Moved(0, -1).Depth < -1 ? "marble0" : "slate3"];
+
+        var glint = speck.Chance(1) < 0.02f && float.SinPi(2 * (speck.Phase + speck.Chance(2))) > 0.7f;
+        return glint ? night[11] : night[speck.Depth < 2.5f ? 5 : speck.Noise.At(speck.X / 4, speck.Y / 2) > 0.6f ? 4 : 3];
+    }
 
     /// <summary>Water between banks of turf; the far bank shows its earth.</summary>
     private Rgba Stream(Speck speck)
