@@ -123,7 +123,7 @@ public sealed class ChatJourneys : IDisposable
     /// <summary>Signs in to a character beside another player, who is a bot.</summary>
     private (GameWindow Game, Bot Other) Enter(string device, string size, [CallerMemberName] string journey = "")
     {
-        var start = Realm.Places("StartPosition")[0];
+        var start = Realm.Places("StartPosition", "Village square")[0];
         realm.AddCharacter("ann", "Atalanta", shape: player => player.Transform.Position = start);
         // On a phone the minimap fills the upper right, so the bot stands where its bubbles rise into open sky.
         var aside = new Vector2(device == "phone" ? -3 : 3, 0);

@@ -21,7 +21,7 @@ public sealed class FactionJourneys : IDisposable
     [Fact]
     public void A_player_joins_donates_enjoys_the_masters_buff_follows_the_faction_quest_and_leaves_as_a_renegade()
     {
-        var start = Realm.Places("StartPosition")[0];
+        var start = Realm.Places("StartPosition", "Village square")[0];
         realm.AddCharacter("ann", "Orion", shape: player => (player.level, player.gold) = (20, 5000));
         realm.AddCharacter("bob", "Argus", shape: player =>
         {

@@ -101,7 +101,7 @@ public sealed class MallJourneys : IDisposable
 
     private (GameWindow Game, Bot Watcher) Enter(string device, string size, [CallerMemberName] string journey = "")
     {
-        var start = Realm.Places("StartPosition")[0];
+        var start = Realm.Places("StartPosition", "Village square")[0];
         realm.AddCharacter("ann", "Phoebe", shape: player => player.Transform.Position = start);
         realm.AddCharacter("bob", "Watcher", shape: player => player.Transform.Position = start + new Vector2(-3, 0));
         var watcher = realm.Play("bob");

@@ -13,7 +13,7 @@ public sealed class MapJourneys
     {
         using var realm = new Realm();
         realm.SignIn("ann");
-        var square = Realm.Places("StartPosition")[0];
+        var square = Realm.Places("StartPosition", "Village square")[0];
         realm.AddCharacter("ann", "Atalanta", "Archer", player => player.Transform.Position = square);
         using var game = new GameWindow(["--device", "computer", "--size", "1280x720", .. realm.ClientArguments]);
         var (width, height) = (game.Size.Width, game.Size.Height);

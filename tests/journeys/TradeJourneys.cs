@@ -8,7 +8,7 @@ namespace Nimbora.Journeys;
 /// </summary>
 public sealed class TradeJourneys : IDisposable
 {
-    private static readonly Vector2 Meeting = Realm.Places("StartPosition")[0] + new Vector2(4, -4.5f);
+    private static readonly Vector2 Meeting = Realm.Places("StartPosition", "Village square")[0] + new Vector2(4, -4.5f);
 
     private readonly Realm realm = new();
 

@@ -45,7 +45,7 @@ internal sealed partial class Realm
     {
         using var stage = new Stage(new TestLog(), Resources.BesideProgram(), new PreferenceStore());
         var player = PlayerClass.Registry.Find(className)!.CreateCharacter(name);
-        (player.account, player.Transform.Position) = (account, Places("StartPosition")[0]);
+        (player.account, player.Transform.Position) = (account, Places("StartPosition", "Village square")[0]);
         shape?.Invoke(player);
 
         using var table = new CharacterTable(Data[CharacterTable.FileName]);

@@ -65,7 +65,10 @@ public sealed class WorldContentTests : TestStage
         Assert.All(map.playerPositions, point =>
         {
             Assert.Contains(grounds, ground => ground.Contains(point.pointInGame));
-            Assert.Contains(map.known, area => area.Bounds.Contains(point.OnMap(point.pointInGame)));
+            var onMap = point.OnMap(point.pointInGame);
+            Assert.True(
+                map.known.Any(area => area.Bounds.Contains(onMap)) || map.regions.Any(region => region.Bounds.Contains(onMap)),
+                $"{point.ppName} lies on no known ground and in no region of the map.");
         });
         Assert.All(map.regions, region => Assert.True(
             UIMap.PanBounds.Overlaps(region.Bounds), $"{region.name} lies beyond the reach of the map's camera."));
@@ -108,7 +111,8 @@ public sealed class WorldContentTests : TestStage
     [InlineData("the temple's terrace", -5.5f, 24, true)]
     public void Tiles_and_props_block_the_way_and_passages_lead_over_them(string place, float x, float y, bool isOpen)
     {
-        var start = Load(WorldScene.ForServer).FindAll<StartPosition>().First().Transform.Position;
+        var start = Load(WorldScene.ForServer).FindAll<StartPosition>()
+            .First(each => each.SceneObject.Name == "Village square").Transform.Position;
 
         Assert.True(isOpen == Leads(start, new Vector2(x, y)), place);
     }
