@@ -33,11 +33,12 @@ internal static class Hunting
         });
 
         // The server may hear of the choice after the first blow, which it then refuses; an idle fighter strikes again.
-        client.Until(() => prey.health == 0, () =>
+        client.Until(() => prey.health == 0 || client.Me.health == 0, () =>
         {
             if (frames++ % 25 == 0 && client.Me.state == EntityState.Idle)
                 client.Press(Key.Alpha1);
         });
+        Assert.True(client.Me.health > 0, $"{client.Me.name} fell before the {prey.name} did.");
     }
 
     /// <summary>The corpse is the target: a click on it walks up to it and opens what it left, all of which is taken.</summary>
