@@ -1,0 +1,89 @@
+namespace Nimbora.Server.Tests;
+
+internal sealed partial class Playthrough
+{
+    /// <summary>How many levels above its own a player will take on the monsters that a quest sends him to.</summary>
+    private const int Daring = 1;
+
+    private IEnumerable<Npc> Villagers => realm.Stage.Scenes.FindAll<Npc>();
+
+    /// <summary>The quest of the lowest level that some villager would give now; a fight with another player never.</summary>
+    private (Npc Giver, int Index, ScriptableQuest Quest)? NextQuest() => Villagers
+        .SelectMany(npc => npc.quests.Select((offer, index) => (npc, index, offer)))
+        .Where(each => each.offer.acceptHere && each.offer.quest is not PlayerKillQuest
+            && player.GetQuestIndexByName(each.offer.quest.name) < 0
+            && (each.offer.quest.predecessor == null || player.HasCompletedQuest(each.offer.quest.predecessor.name)))
+        .OrderBy(each => Math.Max(each.offer.quest.requiredLevel, TargetLevel(each.offer.quest)))
+        .Select(each => ((Npc, int, ScriptableQuest)?)(each.npc, each.index, each.offer.quest))
+        .FirstOrDefault();
+
+    private static int TargetLevel(ScriptableQuest quest) => quest is KillQuest { killTarget: { } target } ? target.lvlmin : 0;
+
+    /// <summary>Hunts whatever suits its level until it is strong enough for the quest.</summary>
+    private bool Prepare(ScriptableQuest quest)
+    {
+        var needed = Math.Max(quest.requiredLevel, TargetLevel(quest) - Daring);
+        while (player.level < needed)
+        {
+            if (OutOfTime || GrindingTarget() is not { } prey || !Hunt(prey))
+                return false;
+        }
+
+        return true;
+    }
+
+    private bool GrowStronger()
+    {
+        var goal = player.level + 1;
+        while (player.level < goal)
+        {
+            if (OutOfTime || GrindingTarget() is not { } prey || !Hunt(prey))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The strongest monster that spawns and is not above its level.</summary>
+    private ScriptableMonster? GrindingTarget() => realm.Stage.Scenes.FindAll<MonsterSpawn>()
+        .Select(spawn => spawn.Template).Where(kind => !kind.isBoss && kind.lvlmin <= player.level)
+        .MaxBy(kind => kind.lvlmin);
+
+    private bool Accept(Npc giver, int index)
+    {
+        Me.CmdAcceptQuest(index);
+        return Until(() => player.GetQuestIndexByName(giver.quests[index].quest.name) >= 0, within: 2);
+    }
+
+    private bool Do(ScriptableQuest quest) => quest switch
+    {
+        KillQuest { killTarget: { } target } => Until(() => Fulfilled(quest) || !Hunt(target), within: 3600),
+        GatherQuest { gatherItem: { } item } => Until(() => Fulfilled(quest) || !Hunt(DropperOf(item)!), within: 3600),
+        LocationQuest => GoInto(LocationOf(quest)) && Until(() => Fulfilled(quest), within: 5),
+        _ => false,
+    } && Fulfilled(quest);
+
+    private bool Fulfilled(ScriptableQuest quest) => player.IsFulfilledQuest(quest.name);
+
+    /// <summary>The monster that drops it most often.</summary>
+    private ScriptableMonster? DropperOf(ScriptableItem item) => realm.Stage.Scenes.FindAll<MonsterSpawn>()
+        .Select(spawn => spawn.Template).Distinct()
+        .MaxBy(kind => kind.dropChances.Where(drop => drop.item == item).Sum(drop => drop.probability));
+
+    private Rect LocationOf(ScriptableQuest quest)
+    {
+        var place = realm.Stage.Scenes.FindAll<BoxCollider>()
+            .First(box => box.SceneObject.Tag == Player.QuestLocationTag && box.SceneObject.Name == quest.name);
+        return new(place.Transform.Position - place.Size / 2, place.Transform.Position + place.Size / 2);
+    }
+
+    private bool HandIn(ScriptableQuest quest)
+    {
+        var taker = Villagers.First(npc => npc.quests.Any(offer => offer.quest == quest && offer.completeHere));
+        var index = Array.FindIndex(taker.quests, offer => offer.quest == quest);
+        if (!Speak(taker))
+            return false;
+        Me.CmdCompleteQuest(index);
+        return Until(() => player.HasCompletedQuest(quest.name), within: 2);
+    }
+}

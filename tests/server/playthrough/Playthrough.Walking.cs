@@ -1,0 +1,108 @@
+namespace Nimbora.Server.Tests;
+
+internal sealed partial class Playthrough
+{
+    /// <summary>Game time that one leg of a walk may take before the walker counts itself lost.</summary>
+    private const double LegSeconds = 120;
+
+    private Navigation Ground => realm.Stage.Navigation;
+
+    /// <summary>Walks to within a distance of a point, through as many portals as the way needs.</summary>
+    private bool GoTo(Vector2 point, float within = 0.3f)
+    {
+        for (var legs = 0; legs < 8; legs++)
+        {
+            if (Vector2.Distance(player.Position, point) <= within + 0.05f)
+                return true;
+            if (Walks(player.Position, point, within))
+                return Walk(point, within);
+            if (FirstPortalTowards(point) is not { } portal || !Through(portal))
+                return false;
+        }
+
+        return false;
+    }
+
+    /// <summary>Walks into an area until the server has noticed it there.</summary>
+    private bool GoInto(Rect area) => GoTo(area.Centre, Math.Min(area.Width, area.Height) / 4);
+
+    /// <summary>Walks up to a villager and picks him as the target, as a click on him does.</summary>
+    private bool Speak(Npc npc)
+    {
+        if (!GoTo(npc.Position, player.interactionRange * 0.6f) || realm.ClientCopy(player, npc) is not { } seen)
+            return false;
+        Me.CmdSetTarget(seen.Identity);
+        return Until(() => player.NpcInReach == npc, within: 2);
+    }
+
+    private bool Walk(Vector2 point, float within)
+    {
+        Me.agent.Navigate(point, within);
+        var stuck = 0.0;
+        var last = player.Position;
+        return Until(() =>
+        {
+            if (Vector2.Distance(player.Position, last) > 0.01f)
+                (stuck, last) = (0, player.Position);
+            else if ((stuck += realm.FrameTime) > 2)
+            {
+                stuck = 0;
+                Me.agent.Navigate(point, within);
+            }
+
+            return Vector2.Distance(player.Position, point) <= within + 0.05f;
+        }, within: LegSeconds);
+    }
+
+    /// <summary>Steps into a portal and waits to be carried, answering a boss gate's question with yes.</summary>
+    private bool Through(PortalBase portal)
+    {
+        var destination = portal.destination!.Transform.Position;
+        var asks = portal is Portal_boss { EnterBoss: true };
+        Me.agent.Navigate(AreaOf(portal).Centre, 0);
+        if (!Until(() => Carried() || (asks && player.tpIndex == ((Portal_boss)portal).index), within: LegSeconds))
+            return false;
+        if (!Carried())
+            Me.CmdBossTeleport(((Portal_boss)portal).index);
+        return Until(Carried, within: 2);
+
+        bool Carried() => Vector2.Distance(player.Position, destination) < 3;
+    }
+
+    /// <summary>The first portal of the shortest chain of portals that leads to where the point can be walked to.</summary>
+    private PortalBase? FirstPortalTowards(Vector2 point)
+    {
+        var portals = realm.Stage.Scenes.FindAll<PortalBase>().Where(portal => portal.destination != null
+            && portal is not Portal_boss { EnterBoss: false }).ToList();
+        var first = new Dictionary<PortalBase, PortalBase>();
+        var queue = new Queue<(Vector2 From, PortalBase? First)>([(player.Position, null)]);
+        while (queue.TryDequeue(out var step))
+        {
+            foreach (var portal in portals.Where(portal => !first.ContainsKey(portal) && Walks(step.From, AreaOf(portal).Centre, 0.5f)))
+            {
+                var lead = step.First ?? portal;
+                first[portal] = lead;
+                var landing = portal.destination!.Transform.Position;
+                if (Walks(landing, point, 0.5f))
+                    return lead;
+                queue.Enqueue((landing, lead));
+            }
+        }
+
+        return null;
+    }
+
+    private bool Walks(Vector2 from, Vector2 to, float within)
+    {
+        if (!Ground.TryFindNearest(to, 1, out var nearest) || !Ground.TryFindPath(from, nearest, path))
+            return false;
+        var end = path.Count > 0 ? path[^1] : from;
+        return Vector2.Distance(end, to) <= Math.Max(within, 1) + 0.05f;
+    }
+
+    private static Rect AreaOf(Component part)
+    {
+        var half = part.SceneObject.Get<BoxCollider>().Size / 2;
+        return new(part.Transform.Position - half, part.Transform.Position + half);
+    }
+}
