@@ -8,6 +8,10 @@ internal sealed partial class Playthrough
     /// <summary>How far a player looks for his next foe, about half the widest view.</summary>
     private const float SightRange = 16;
 
+    /// <summary>Game seconds of a fight without a blow landed, after which it looks for another foe.</summary>
+    private const double Patience = 15;
+
+    private readonly HashSet<Monster> unreachable = [];
     private double nextUpkeep;
 
     /// <summary>Finds one monster of a kind, in sight or at its home on the map, kills it and loots it.</summary>
@@ -15,7 +19,7 @@ internal sealed partial class Playthrough
     {
         if (Seen(kind) is not { } prey)
         {
-            var homes = realm.Stage.Scenes.FindAll<MonsterSpawn>().Where(spawn => spawn.Template == kind)
+            var homes = realm.Stage.Scenes.FindAll<MonsterSpawn>().Where(spawn => spawn.Template.name == kind.name)
                 .Select(spawn => spawn.Transform.Position).OrderBy(home => Vector2.Distance(home, player.Position)).ToList();
             if (homes.Count == 0 && kind.isBoss is false)
                 return false;
@@ -29,34 +33,55 @@ internal sealed partial class Playthrough
         }
 
         if (prey == null)
-            Report.Log.Add($"{seconds:F0} found no {kind.name} near {player.Position}");
-        var lives = Report.Deaths;
-        if (prey == null || !Fight(prey))
+        {
+            Report.Log.Add($"{GameTime.Of(seconds)} found no {kind.name} near {player.Position}");
             return false;
+        }
 
-        // A player who falls comes back a level stronger, from the monsters he can beat.
-        return Report.Deaths > lives ? GrowStronger() : Loot(prey);
+        var lives = Report.Deaths;
+        if (!Fight(prey))
+            return false;
+        if (Report.Deaths == lives)
+            return prey.health > 0 || Loot(prey);
+
+        // A player who falls rises at his shrine, and comes back a level stronger from the monsters he can beat.
+        if (!Until(() => player.health > 0, within: 60))
+            return false;
+        Shop();
+        return GrowStronger();
     }
 
     /// <summary>The nearest living one of a kind that the client sees.</summary>
     private Monster? Seen(ScriptableMonster kind) => realm.Stage.Scenes.FindAll<Monster>()
-        .Where(monster => monster.name == kind.name && monster.health > 0 && realm.ClientCopy(player, monster) != null
+        .Where(monster => monster.name == kind.name && monster.health > 0 && !unreachable.Contains(monster)
+            && realm.ClientCopy(player, monster) != null
             && Vector2.Distance(monster.Position, player.Position) < SightRange)
         .MinBy(monster => Vector2.Distance(monster.Position, player.Position));
 
-    /// <summary>Targets it and casts its skills at it, the best first, until one of the two falls.</summary>
+    /// <summary>
+    /// Targets it and casts its skills at it, the best first, until one of the two falls or it gets away; false when
+    /// the fight goes nowhere.
+    /// </summary>
     private bool Fight(Monster prey)
     {
         if (realm.ClientCopy(player, prey) is not { } seen)
             return false;
         Me.CmdSetTarget(seen.Identity);
         var lives = Report.Deaths;
+        var (health, lastHit) = (prey.health, seconds);
         return Until(() =>
         {
-            if (prey.health == 0 || Report.Deaths > lives)
+            if (prey.health < health)
+                (health, lastHit) = (prey.health, seconds);
+            else if (seconds - lastHit > Patience)
+            {
+                // One that it cannot get at, on a ledge or behind a fence, is left for another.
+                unreachable.Add(prey);
                 return true;
-            if (player.health == 0)
-                return false;
+            }
+
+            if (prey.health == 0 || Report.Deaths > lives || Vector2.Distance(prey.Position, player.Position) > SightRange * 2)
+                return true;
             var me = Me;
             if (me.target != seen)
                 me.CmdSetTarget(seen.Identity);
@@ -76,12 +101,12 @@ internal sealed partial class Playthrough
             }
 
             return false;
-        }, within: 120) && (prey.health == 0 || Report.Deaths > lives) || Lost(prey);
+        }, within: 120) || Lost(prey);
     }
 
     private bool Lost(Monster prey)
     {
-        Report.Log.Add($"{seconds:F0} lost the fight with {prey.name} at {prey.Position} ({prey.health}), standing at {player.Position}, state {player.state}, target {player.target?.name}, client target {Me.target?.name}, {Me.state}");
+        Report.Log.Add($"{GameTime.Of(seconds)} got nowhere in the fight with {prey.name} at {prey.Position} ({prey.health}), standing at {player.Position}, state {player.state}, target {player.target?.name}, client target {Me.target?.name}, {Me.state}");
         return false;
     }
 
@@ -146,6 +171,8 @@ internal sealed partial class Playthrough
 
         if (BetterGear() is { } gear)
             me.CmdUseInventoryItem(gear);
+        else if (Refill() is { } arrows)
+            me.CmdUseInventoryItem(arrows);
     }
 
     private int? Potion(Func<PotionItem, bool> kind)
@@ -171,6 +198,17 @@ internal sealed partial class Playthrough
         }
 
         return null;
+    }
+
+    /// <summary>A stack of arrows to put in a quiver that runs low.</summary>
+    private int? Refill()
+    {
+        var quiver = player.equipment.FindIndex(slot => slot.IsFilled && slot.item.data is AmmoItem);
+        if (quiver < 0 || player.equipment[quiver].amount >= ArrowsCarried / 3)
+            return null;
+        var stack = player.inventory.inventory.FindIndex(slot => slot.IsFilled && slot.item.name == player.equipment[quiver].item.name
+            && slot.amount > player.equipment[quiver].amount);
+        return stack >= 0 ? stack : null;
     }
 
     private static float Worth(EquipmentItem gear) => gear.healthBonus + gear.manaBonus

@@ -19,10 +19,12 @@ internal sealed partial class Playthrough
 
     private static int TargetLevel(ScriptableQuest quest) => quest is KillQuest { killTarget: { } target } ? target.lvlmin : 0;
 
-    /// <summary>Hunts whatever suits its level until it is strong enough for the quest.</summary>
+    /// <summary>Does the quest of the day, and then hunts whatever suits its level, until it is strong enough.</summary>
     private bool Prepare(ScriptableQuest quest)
     {
         var needed = Math.Max(quest.requiredLevel, TargetLevel(quest) - Daring);
+        if (player.level < needed)
+            DoDaily();
         while (player.level < needed)
         {
             if (OutOfTime || GrindingTarget() is not { } prey || !Hunt(prey))
@@ -35,10 +37,14 @@ internal sealed partial class Playthrough
     private bool GrowStronger()
     {
         var goal = player.level + 1;
+        DoDaily();
         while (player.level < goal)
         {
             if (OutOfTime || GrindingTarget() is not { } prey || !Hunt(prey))
+            {
+                Report.Log.Add($"{GameTime.Of(seconds)} could not grow stronger than level {player.level}");
                 return false;
+            }
         }
 
         return true;
@@ -65,10 +71,10 @@ internal sealed partial class Playthrough
 
     private bool Fulfilled(ScriptableQuest quest) => player.IsFulfilledQuest(quest.name);
 
-    /// <summary>The monster that drops it most often.</summary>
+    /// <summary>The monster that drops it most often. Items are told apart by name, as each stage has its own copies.</summary>
     private ScriptableMonster? DropperOf(ScriptableItem item) => realm.Stage.Scenes.FindAll<MonsterSpawn>()
         .Select(spawn => spawn.Template).Distinct()
-        .MaxBy(kind => kind.dropChances.Where(drop => drop.item == item).Sum(drop => drop.probability));
+        .MaxBy(kind => kind.dropChances.Where(drop => drop.item.name == item.name).Sum(drop => drop.probability));
 
     private Rect LocationOf(ScriptableQuest quest)
     {

@@ -7,16 +7,35 @@ internal sealed partial class Playthrough
 
     private Navigation Ground => realm.Stage.Navigation;
 
-    /// <summary>Walks to within a distance of a point, through as many portals as the way needs.</summary>
+    /// <summary>
+    /// Walks to within a distance of a point, through as many portals as the way needs; a walker who falls on the way
+    /// rises and sets out again.
+    /// </summary>
     private bool GoTo(Vector2 point, float within = 0.3f)
     {
-        for (var legs = 0; legs < 8; legs++)
+        for (var legs = 0; legs < 12; legs++)
         {
             if (Vector2.Distance(player.Position, point) <= within + 0.05f)
                 return true;
+
+            var lives = Report.Deaths;
             if (Walks(player.Position, point, within))
-                return Walk(point, within);
-            if (FirstPortalTowards(point) is not { } portal || !Through(portal))
+            {
+                if (Walk(point, within))
+                    return true;
+            }
+            else if (FirstPortalTowards(point) is not { } portal)
+            {
+                Report.Log.Add($"{GameTime.Of(seconds)} found no way from {player.Position} to {point}");
+                return false;
+            }
+            else if (!Through(portal) && Report.Deaths == lives)
+            {
+                Report.Log.Add($"{GameTime.Of(seconds)} was not let through '{portal.SceneObject.Name}'");
+                return false;
+            }
+
+            if (Report.Deaths > lives && !Until(() => player.health > 0, within: 60))
                 return false;
         }
 
@@ -42,6 +61,8 @@ internal sealed partial class Playthrough
         var last = player.Position;
         return Until(() =>
         {
+            if (player.health == 0)
+                return false;
             if (Vector2.Distance(player.Position, last) > 0.01f)
                 (stuck, last) = (0, player.Position);
             else if ((stuck += realm.FrameTime) > 2)
@@ -72,8 +93,7 @@ internal sealed partial class Playthrough
     /// <summary>The first portal of the shortest chain of portals that leads to where the point can be walked to.</summary>
     private PortalBase? FirstPortalTowards(Vector2 point)
     {
-        var portals = realm.Stage.Scenes.FindAll<PortalBase>().Where(portal => portal.destination != null
-            && portal is not Portal_boss { EnterBoss: false }).ToList();
+        var portals = realm.Stage.Scenes.FindAll<PortalBase>().Where(portal => portal.destination != null).ToList();
         var first = new Dictionary<PortalBase, PortalBase>();
         var queue = new Queue<(Vector2 From, PortalBase? First)>([(player.Position, null)]);
         while (queue.TryDequeue(out var step))
@@ -94,9 +114,11 @@ internal sealed partial class Playthrough
 
     private bool Walks(Vector2 from, Vector2 to, float within)
     {
-        if (!Ground.TryFindNearest(to, 1, out var nearest) || !Ground.TryFindPath(from, nearest, path))
+        // A portal lands its walker at its middle, which may lie a little off the ground.
+        if (!Ground.TryFindNearest(from, 1.5f, out var start) || !Ground.TryFindNearest(to, 1, out var nearest)
+            || !Ground.TryFindPath(start, nearest, path))
             return false;
-        var end = path.Count > 0 ? path[^1] : from;
+        var end = path.Count > 0 ? path[^1] : start;
         return Vector2.Distance(end, to) <= Math.Max(within, 1) + 0.05f;
     }
 

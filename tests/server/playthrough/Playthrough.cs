@@ -35,6 +35,7 @@ internal sealed partial class Playthrough
     {
         while (!OutOfTime && NextQuest() is var (giver, index, quest))
         {
+            Shop();
             if (!Prepare(quest) || !Speak(giver) || !Accept(giver, index))
             {
                 Report.Stuck = $"could not take '{quest.name}' from {giver.name}";

@@ -15,6 +15,8 @@ internal sealed class PlaythroughReport(string playerClass)
 
     public List<(string Quest, double Seconds, int Level)> Completed { get; } = [];
 
+    public List<(string Quest, double Seconds, int Level)> Dailies { get; } = [];
+
     public List<string> Skipped { get; } = [];
 
     public Dictionary<int, double> LevelReached { get; } = [];
@@ -27,6 +29,11 @@ internal sealed class PlaythroughReport(string playerClass)
     public int Deaths { get; set; }
 
     public int Draughts { get; set; }
+
+    /// <summary>Gold paid to villagers, and gold that they paid for loot.</summary>
+    public long Spent { get; set; }
+
+    public long Earned { get; set; }
 
     public double Seconds { get; set; }
 
@@ -49,12 +56,21 @@ internal sealed class PlaythroughReport(string playerClass)
             text.AppendLine($"  level {level}: {(LevelReached.TryGetValue(level, out var at) ? Clock(at) : "not reached")}");
         foreach (var (quest, seconds, level) in Completed)
             text.AppendLine($"  {Clock(seconds)}  '{quest}' handed in at level {level}");
+        foreach (var (quest, seconds, level) in Dailies)
+            text.AppendLine($"  {Clock(seconds)}  the quest of the day, {quest}, handed in at level {level}");
         text.AppendLine($"  gold: {string.Join(", ", Gold.Select(note => $"{Clock(note.Seconds)} {note.Gold}"))}");
+        text.AppendLine($"  paid {Spent} gold to villagers and took {Earned} from them for loot");
         if (Skipped.Count > 0)
             text.AppendLine($"  skipped, as they need another player: {string.Join(", ", Skipped.Select(name => $"'{name}'"))}");
         text.AppendJoin('\n', Log.Take(30));
         return text.ToString();
     }
 
-    private static string Clock(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss");
+    private static string Clock(double seconds) => GameTime.Of(seconds);
+}
+
+/// <summary>Game time as a player reads it, in hours, minutes and seconds.</summary>
+internal static class GameTime
+{
+    public static string Of(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss");
 }

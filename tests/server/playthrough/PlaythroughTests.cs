@@ -4,8 +4,7 @@ namespace Nimbora.Server.Tests;
 
 /// <summary>
 /// Each class plays the whole story on a fast clock, against the real world, through its client's commands alone.
-/// The figures are printed. The characters do not yet beat the cave's boss, whose summoned satyrs outlast them, so
-/// for now the test asks only that the story is begun and that nothing fails on the way.
+/// The figures are printed, and the test asks that the story can be finished.
 /// </summary>
 public sealed class PlaythroughTests(ITestOutputHelper output)
 {
@@ -24,6 +23,6 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         var report = new Playthrough(realm, realm.Enter("Hero")).Play();
 
         output.WriteLine(report.ToString());
-        Assert.True(report.Completed.Count > 0, report.ToString());
+        Assert.True(report.Stuck == null, report.ToString());
     }
 }
