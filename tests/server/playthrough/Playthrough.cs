@@ -54,6 +54,8 @@ internal sealed partial class Playthrough
         Report.Skipped.AddRange(ScriptableQuest.Registry.All.OfType<PlayerKillQuest>().Select(quest => quest.name));
         Report.Seconds = seconds;
         Report.Gold.Add((seconds, player.gold));
+        Report.Learned.AddRange(player.skills.Where(skill => skill.level > 0).Select(skill => $"{skill.name} {skill.level}"));
+        Report.Worn.AddRange(player.equipment.Where(slot => slot.IsFilled).Select(slot => slot.item.name));
         return Report;
     }
 

@@ -19,6 +19,11 @@ internal sealed class PlaythroughReport(string playerClass)
 
     public List<string> Skipped { get; } = [];
 
+    /// <summary>Its skills with their levels, and what it wears, at the end.</summary>
+    public List<string> Learned { get; } = [];
+
+    public List<string> Worn { get; } = [];
+
     public Dictionary<int, double> LevelReached { get; } = [];
 
     public List<(double Seconds, long Gold)> Gold { get; } = [];
@@ -59,6 +64,7 @@ internal sealed class PlaythroughReport(string playerClass)
         foreach (var (quest, seconds, level) in Dailies)
             text.AppendLine($"  {Clock(seconds)}  the quest of the day, {quest}, handed in at level {level}");
         text.AppendLine($"  gold: {string.Join(", ", Gold.Select(note => $"{Clock(note.Seconds)} {note.Gold}"))}");
+        text.AppendLine($"  skills: {string.Join(", ", Learned)}; wearing {string.Join(", ", Worn)}");
         text.AppendLine($"  paid {Spent} gold to villagers and took {Earned} from them for loot");
         if (Skipped.Count > 0)
             text.AppendLine($"  skipped, as they need another player: {string.Join(", ", Skipped.Select(name => $"'{name}'"))}");
