@@ -27,7 +27,7 @@ internal sealed partial class Playthrough
             DoDaily();
         while (player.level < needed)
         {
-            if (OutOfTime || GrindingTarget() is not { } prey || !Hunt(prey))
+            if (OutOfTime || !GrindingTargets().Any(Hunt))
                 return false;
         }
 
@@ -40,7 +40,7 @@ internal sealed partial class Playthrough
         DoDaily();
         while (player.level < goal)
         {
-            if (OutOfTime || GrindingTarget() is not { } prey || !Hunt(prey))
+            if (OutOfTime || !GrindingTargets().Any(Hunt))
             {
                 Report.Log.Add($"{GameTime.Of(seconds)} could not grow stronger than level {player.level}");
                 return false;
@@ -50,10 +50,10 @@ internal sealed partial class Playthrough
         return true;
     }
 
-    /// <summary>The strongest monster that spawns and is not above its level.</summary>
-    private ScriptableMonster? GrindingTarget() => realm.Stage.Scenes.FindAll<MonsterSpawn>()
-        .Select(spawn => spawn.Template).Where(kind => !kind.isBoss && kind.lvlmin <= player.level)
-        .MaxBy(kind => kind.lvlmin);
+    /// <summary>The monsters that spawn and are not above its level, the strongest first.</summary>
+    private IEnumerable<ScriptableMonster> GrindingTargets() => realm.Stage.Scenes.FindAll<MonsterSpawn>()
+        .Select(spawn => spawn.Template).Distinct().Where(kind => !kind.isBoss && kind.lvlmin <= player.level)
+        .OrderByDescending(kind => kind.lvlmin);
 
     private bool Accept(Npc giver, int index)
     {
@@ -64,17 +64,23 @@ internal sealed partial class Playthrough
     private bool Do(ScriptableQuest quest) => quest switch
     {
         KillQuest { killTarget: { } target } => Until(() => Fulfilled(quest) || !Hunt(target), within: 3600),
-        GatherQuest { gatherItem: { } item } => Until(() => Fulfilled(quest) || !Hunt(DropperOf(item)!), within: 3600),
+        GatherQuest { gatherItem: { } item } when DropperOf(item) is { } dropper =>
+            Until(() => Fulfilled(quest) || !Hunt(dropper), within: 3600),
+        GatherQuest { gatherItem: { } item, gatherAmount: var amount } => BuyToGather(item, amount),
         LocationQuest => GoInto(LocationOf(quest)) && Until(() => Fulfilled(quest), within: 5),
         _ => false,
     } && Fulfilled(quest);
 
     private bool Fulfilled(ScriptableQuest quest) => player.IsFulfilledQuest(quest.name);
 
-    /// <summary>The monster that drops it most often. Items are told apart by name, as each stage has its own copies.</summary>
+    /// <summary>
+    /// The monster that drops it most often; none when no monster does. Items are told apart by name, as each stage
+    /// has its own copies.
+    /// </summary>
     private ScriptableMonster? DropperOf(ScriptableItem item) => realm.Stage.Scenes.FindAll<MonsterSpawn>()
         .Select(spawn => spawn.Template).Distinct()
-        .MaxBy(kind => kind.dropChances.Where(drop => drop.item.name == item.name).Sum(drop => drop.probability));
+        .Select(kind => (Kind: kind, Chance: kind.dropChances.Where(drop => drop.item.name == item.name).Sum(drop => drop.probability)))
+        .Where(each => each.Chance > 0).MaxBy(each => each.Chance).Kind;
 
     private Rect LocationOf(ScriptableQuest quest)
     {

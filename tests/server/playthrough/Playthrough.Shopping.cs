@@ -42,6 +42,17 @@ internal sealed partial class Playthrough
         }
     }
 
+    /// <summary>Buys what a quest asks for from a villager who sells it.</summary>
+    private bool BuyToGather(ScriptableItem item, int amount)
+    {
+        var shop = Villagers.FirstOrDefault(npc => Enumerable.Range(0, npc.SaleCount).Any(index => npc.SaleAt(index)!.name == item.name));
+        if (shop == null || !Speak(shop))
+            return false;
+        var index = Enumerable.Range(0, shop.SaleCount).First(index => shop.SaleAt(index)!.name == item.name);
+        Buy(index, Math.Max(0, amount - Count(item)));
+        return Count(item) >= amount;
+    }
+
     private bool NeedsShop() => player.inventory.InventorySlotsFree() < 5
         || (HealingDraughts() < DraughtsCarried / 2 && player.gold >= 5 * DraughtsCarried)
         || player.equipment.Any(slot => slot.IsFilled && slot.item.data is AmmoItem && slot.amount < ArrowsCarried);

@@ -93,7 +93,7 @@ internal sealed partial class Playthrough
     /// <summary>The first portal of the shortest chain of portals that leads to where the point can be walked to.</summary>
     private PortalBase? FirstPortalTowards(Vector2 point)
     {
-        var portals = realm.Stage.Scenes.FindAll<PortalBase>().Where(portal => portal.destination != null).ToList();
+        var portals = realm.Stage.Scenes.FindAll<PortalBase>().Where(MayPass).ToList();
         var first = new Dictionary<PortalBase, PortalBase>();
         var queue = new Queue<(Vector2 From, PortalBase? First)>([(player.Position, null)]);
         while (queue.TryDequeue(out var step))
@@ -111,6 +111,18 @@ internal sealed partial class Playthrough
 
         return null;
     }
+
+    /// <summary>Whether a portal would carry it now, by the rules that its sign tells.</summary>
+    private bool MayPass(PortalBase portal) => portal.destination != null && portal switch
+    {
+        Portal gate => player.level >= gate.requiredLevel,
+        Portal_boss { EnterBoss: true } gate => player.level >= gate.requiredLevel
+            && (gate.requiredquest == "" || player.HasActiveQuest(gate.requiredquest) || player.IsFulfilledQuest(gate.requiredquest)),
+        Portal_boss gate => gate.requiredquest == "" || player.IsFulfilledQuest(gate.requiredquest),
+        Portal_CheckIfTp gate => player.level >= gate.requiredLevel
+            && (gate.requiredquest == "" || player.HasCompletedQuest(gate.requiredquest)),
+        _ => true,
+    };
 
     private bool Walks(Vector2 from, Vector2 to, float within)
     {
