@@ -67,9 +67,15 @@ internal sealed partial class Playthrough
         GatherQuest { gatherItem: { } item } when DropperOf(item) is { } dropper =>
             Until(() => Fulfilled(quest) || !Hunt(dropper), within: 3600),
         GatherQuest { gatherItem: { } item, gatherAmount: var amount } => BuyToGather(item, amount),
-        LocationQuest => GoInto(LocationOf(quest)) && Until(() => Fulfilled(quest), within: 5),
+        LocationQuest => GoInto(LocationOf(quest)) && (Until(() => Fulfilled(quest), within: 5) || Missed(quest)),
         _ => false,
     } && Fulfilled(quest);
+
+    private bool Missed(ScriptableQuest quest)
+    {
+        Report.Log.Add($"{GameTime.Of(seconds)} stood at {player.Position} in the place of '{quest.name}', and it did not count");
+        return false;
+    }
 
     private bool Fulfilled(ScriptableQuest quest) => player.IsFulfilledQuest(quest.name);
 
@@ -96,6 +102,9 @@ internal sealed partial class Playthrough
         if (!Speak(taker))
             return false;
         Me.CmdCompleteQuest(index);
-        return Until(() => player.HasCompletedQuest(quest.name), within: 2);
+        if (Until(() => player.HasCompletedQuest(quest.name), within: 2))
+            return true;
+        Report.Log.Add($"{GameTime.Of(seconds)} {taker.name} would not take '{quest.name}' back: fulfilled {Fulfilled(quest)}, {player.inventory.InventorySlotsFree()} slots free, {player.state}");
+        return false;
     }
 }

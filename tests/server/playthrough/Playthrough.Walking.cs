@@ -39,19 +39,24 @@ internal sealed partial class Playthrough
                 return false;
         }
 
+        Report.Log.Add($"{GameTime.Of(seconds)} never got from {player.Position} to {point}");
         return false;
     }
 
     /// <summary>Walks into an area until the server has noticed it there.</summary>
     private bool GoInto(Rect area) => GoTo(area.Centre, Math.Min(area.Width, area.Height) / 4);
 
-    /// <summary>Walks up to a villager and picks him as the target, as a click on him does.</summary>
+    /// <summary>Walks up to a villager and picks him as the target, as a click on him does, and waits to be served.</summary>
     private bool Speak(Npc npc)
     {
         if (!GoTo(npc.Position, player.interactionRange * 0.6f) || realm.ClientCopy(player, npc) is not { } seen)
             return false;
         Me.CmdSetTarget(seen.Identity);
-        return Until(() => player.NpcInReach == npc, within: 2);
+        // A villager serves only one who stands still before him.
+        if (Until(() => player.ServingNpc == npc, within: 5))
+            return true;
+        Report.Log.Add($"{GameTime.Of(seconds)} could not speak to {npc.name} at {npc.Position} from {player.Position}, target {player.target?.name}, {player.state}");
+        return false;
     }
 
     private bool Walk(Vector2 point, float within)

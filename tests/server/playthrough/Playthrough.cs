@@ -11,6 +11,9 @@ internal sealed partial class Playthrough
     /// <summary>Game time after which the playthrough gives up, so that a story that cannot be finished ends.</summary>
     private const double GiveUpSeconds = 6 * 3600;
 
+    /// <summary>Deaths after which it gives up too: a character that keeps falling is stuck as surely as a lost one.</summary>
+    private const int GiveUpDeaths = 100;
+
     private readonly ServerRealm realm;
     private readonly Player player;
     private readonly List<Vector2> path = [];
@@ -28,7 +31,7 @@ internal sealed partial class Playthrough
 
     private Player Me => realm.ClientOf(player);
 
-    private bool OutOfTime => seconds > GiveUpSeconds;
+    private bool OutOfTime => seconds > GiveUpSeconds || Report.Deaths > GiveUpDeaths;
 
     /// <summary>Plays until no quest is left that it can take, and tells how it went.</summary>
     public PlaythroughReport Play()
@@ -44,7 +47,7 @@ internal sealed partial class Playthrough
 
             if (!Do(quest) || !HandIn(quest))
             {
-                Report.Stuck = $"could not finish '{quest.name}'";
+                Report.Stuck = $"could not finish '{quest.name}', standing at {player.Position}";
                 break;
             }
 
