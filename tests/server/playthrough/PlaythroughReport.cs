@@ -59,10 +59,10 @@ internal sealed class PlaythroughReport(string playerClass)
         text.AppendLine($", with {Deaths} deaths and {Draughts} draughts drunk.");
         foreach (var level in Milestones)
             text.AppendLine($"  level {level}: {(LevelReached.TryGetValue(level, out var at) ? Clock(at) : "not reached")}");
-        foreach (var (quest, seconds, level) in Completed)
-            text.AppendLine($"  {Clock(seconds)}  '{quest}' handed in at level {level}");
-        foreach (var (quest, seconds, level) in Dailies)
-            text.AppendLine($"  {Clock(seconds)}  the quest of the day, {quest}, handed in at level {level}");
+        var handedIn = Completed.Select(each => (each.Seconds, What: $"'{each.Quest}'", each.Level))
+            .Concat(Dailies.Select(each => (each.Seconds, What: $"the quest of the day, {each.Quest},", each.Level)));
+        foreach (var (seconds, what, level) in handedIn.OrderBy(each => each.Seconds))
+            text.AppendLine($"  {Clock(seconds)}  {what} handed in at level {level}");
         text.AppendLine($"  gold: {string.Join(", ", Gold.Select(note => $"{Clock(note.Seconds)} {note.Gold}"))}");
         text.AppendLine($"  skills: {string.Join(", ", Learned)}; wearing {string.Join(", ", Worn)}");
         text.AppendLine($"  paid {Spent} gold to villagers and took {Earned} from them for loot");
