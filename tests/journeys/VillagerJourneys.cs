@@ -61,7 +61,7 @@ public sealed class VillagerJourneys : IDisposable
         });
         using (game)
         {
-            Open(game, watcher, "dialogue", smith, spots);
+            Open(game, watcher, "dialogue", smith, spots, picture => ShowsServices(picture, spots));
             game.Click(spots.RepairService.X, spots.RepairService.Y);
             game.AwaitPicture("repair", picture => picture.IsDarkAt(spots.RepairSlot));
             Drag(game, spots.FirstRepairBagSlot, spots.RepairSlot);
@@ -72,7 +72,7 @@ public sealed class VillagerJourneys : IDisposable
 
             game.Click(spots.CloseRepair.X, spots.CloseRepair.Y);
             game.AwaitPicture("closed", picture => !picture.IsWindowInTheMiddle());
-            Open(game, watcher, "dialogue again", smith, spots);
+            Open(game, watcher, "dialogue again", smith, spots, picture => ShowsServices(picture, spots));
             game.Click(spots.MergeService.X, spots.MergeService.Y);
             game.AwaitPicture("merge", picture => !picture.IsDarkAt(spots.FirstMergeEntry));
 
@@ -129,12 +129,21 @@ public sealed class VillagerJourneys : IDisposable
         game.ReleaseMouse();
     }
 
-    private static void Open(GameWindow game, Bot watcher, string window, Vector2 villager, Spots spots) =>
+    private static void Open(
+        GameWindow game, Bot watcher, string window, Vector2 villager, Spots spots, Func<Picture, bool>? opened = null) =>
         Villagers.Open(game, window, villager, () =>
         {
             watcher.Update();
             return Seen(watcher)?.Position;
-        }, spots.PixelsPerUnit, spots.Speak);
+        }, spots.PixelsPerUnit, spots.Speak, opened);
+
+    /// <summary>
+    /// Whether the smith's words stand with his service buttons where they are clicked: his shop's button above them
+    /// leaves no row of bare panel across the middle.
+    /// </summary>
+    private static bool ShowsServices(Picture picture, Spots spots) =>
+        !picture.IsDarkAt(spots.RepairService) && !picture.IsDarkAt(spots.MergeService)
+        && picture.IsDarkAt(spots.RepairService with { Y = (spots.RepairService.Y + spots.MergeService.Y) / 2 });
 
     /// <summary>Signs in to a character that stands below a villager, with another player in sight.</summary>
     private (GameWindow Game, Bot Watcher) Enter(
@@ -179,10 +188,10 @@ public sealed class VillagerJourneys : IDisposable
         public static Spots For(string device) => device switch
         {
             "phone" => new(32, (175, 229), (241, 300), (664, 300), (560, 170), (174, 247), (168, 299), (241, 299),
-                (664, 299), (422, 231), (422, 279), (298, 173), (305, 236), (524, 173), (551, 73), (203, 213), (188, 146),
+                (664, 299), (422, 255), (422, 303), (298, 173), (305, 236), (524, 173), (551, 73), (203, 213), (188, 146),
                 (305, 307), (250, 343), Speak: (372, 86)),
             _ => new(48, (411, 311), (480, 525), (868, 525), (773, 255), (411, 332), (405, 528), (480, 528),
-                (868, 528), (640, 394), (640, 436), (515, 283), (521, 345), (742, 283), (774, 188), (471, 311), (455, 243),
+                (868, 528), (640, 415), (640, 457), (515, 283), (521, 345), (742, 283), (774, 188), (471, 311), (455, 243),
                 (573, 531), (490, 568)),
         };
     }

@@ -130,11 +130,14 @@ internal static class Pictures
         public bool IsDarkAt((int X, int Y) point) =>
             picture[point.X, point.Y] is var pixel && pixel.R + pixel.G + pixel.B < 180;
 
-        /// <summary>Whether most of a row near the middle of the screen is a window's dark panel.</summary>
+        /// <summary>
+        /// Whether most of a row near the middle of the screen is a window's dark panel. The rows lie close enough
+        /// together that one of them runs between the rows of a grid of bright icons.
+        /// </summary>
         public bool IsWindowInTheMiddle()
         {
             var (from, to) = (picture.Width / 2 - 80, picture.Width / 2 + 80);
-            return new[] { -60, 0, 60 }.Select(shift => picture.Height / 2 + shift).Any(y =>
+            return Enumerable.Range(-6, 13).Select(step => picture.Height / 2 + (step * 10)).Any(y =>
                 Enumerable.Range(from, to - from).Count(x => picture.IsDarkAt((x, y))) > (to - from) * 3 / 4);
         }
 

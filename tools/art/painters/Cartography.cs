@@ -151,63 +151,235 @@ internal static class Cartography
         return palette[meadow > 0.4f ? "leaf4" : meadow > -0.2f ? "leaf3" : "olive1"];
     }
 
-    /// <summary>Hills and mountains to the north, forests between them, and the road that climbs to them.</summary>
+    /// <summary>
+    /// Hills under a range of peaks, groves between them, the river that comes down to the field, the road that climbs
+    /// from the field to the shepherds' camp, and the walls of the maze cut into the eastern hills.
+    /// </summary>
     private static Rgba Overworld(Noise noise, Palette palette, int x, int y)
     {
-        if (Math.Abs(x - 300 - (int)(noise.Smooth(y / 12f) * 8)) <= 0 && y > 90)
-            return palette["sand2"];
+        if (Landmark(palette, x, y, Overworlds) is { } landmark)
+            return landmark;
+        if (Math.Abs(x - 387 - (int)(noise.Smooth(y / 11f) * 6)) <= 1 && y > 70)
+            return palette[(x + y) % 5 == 0 ? "sea4" : "sea3"];
+        if (IsRoad(noise, x, y, from: (350, 184), to: (352, 142)) || IsRoad(noise, x, y, from: (352, 142), to: (462, 96)))
+            return palette["sand1"];
         if (Mountain(noise, x, y) is { } light)
-            return palette[light > 0 ? "marble3" : light > -0.5f ? "sand2" : "sand1"];
+            return palette[light > 0.55f ? "marble4" : light > 0 ? "marble2" : light > -0.5f ? "sand1" : "sand0"];
+        if (Tree(noise, x, y, density: 0.62f, seed: 50) is { } tree)
+            return palette[tree];
 
-        var forest = noise.Rough(x / 16f + 50, y / 16f);
-        if (forest > 0.25f)
-            return palette[(x + y) % 3 == 0 && noise.At(x, y) > 0.5f ? "leaf1" : "leaf2"];
-        return palette[noise.At(x, y) > 0.8f ? "olive2" : "olive1"];
+        var hills = noise.Rough(x / 26f, y / 18f) + noise.At(x, y) * 0.12f;
+        return palette[hills > 0.45f ? "olive2" : hills > -0.1f ? "olive1" : "leaf3"];
     }
 
-    /// <summary>Peaks drawn as a mapmaker draws them: a slope in the sun and a slope in the shade.</summary>
+    /// <summary>
+    /// Peaks drawn as a mapmaker draws them, close together along the northern edge of the hills: a slope in the sun,
+    /// a slope in the shade, and snow on the highest.
+    /// </summary>
     private static float? Mountain(Noise noise, int x, int y)
     {
-        const int Spacing = 22;
-        for (var row = y / 14 - 1; row <= y / 14 + 1; row++)
+        const int Spacing = 18;
+        for (var row = y / 12 - 1; row <= y / 12 + 1; row++)
         {
-            for (var column = (x + row * 11) / Spacing - 1; column <= (x + row * 11) / Spacing + 1; column++)
+            for (var column = (x + row * 9) / Spacing - 1; column <= (x + row * 9) / Spacing + 1; column++)
             {
-                if (noise.At(column, row) < 0.55f || row * 14 > 150)
+                var ridge = 48 + noise.Smooth(column / 3f, 4) * 36;
+                if (row * 12 > ridge || noise.At(column, row) < 0.2f)
                     continue;
 
-                var peakX = column * Spacing - row * 11 + 11 + (int)(noise.At(column + 5, row) * 9) - 4;
-                var (peakY, height) = (row * 14 + 4 + (int)(noise.At(column, row + 5) * 5), 7 + (int)(noise.At(row, column) * 7));
+                var peakX = column * Spacing - row * 9 + 9 + (int)(noise.At(column + 5, row) * 7) - 3;
+                var height = 9 + (int)(noise.At(row, column) * 8);
+                var peakY = row * 12 + 2 + (int)(noise.At(column, row + 5) * 4);
                 var (across, down) = (x - peakX, y - peakY);
-                if (down >= 0 && down < height && Math.Abs(across) <= down)
-                    return across < 0 ? 1 - down / (float)height : -1 + down / (2f * height);
+                if (down >= 0 && down < height && Math.Abs(across) <= down * 0.9f)
+                    return down < 3 && height > 13 ? 1 : across < 0 ? 0.5f - down / (2f * height) : -1 + down / (2f * height);
             }
         }
 
         return null;
     }
 
-    /// <summary>Grey downs with black cypresses and rows of pale stones.</summary>
+    /// <summary>
+    /// Grey downs under a sky of mist: rows of pale stones between black cypresses, the road in from the field's west
+    /// gate, and the tomb over the stair to the crypt.
+    /// </summary>
     private static Rgba Graveyard(Noise noise, Palette palette, int x, int y)
     {
-        if (x % 9 < 2 && y % 7 < 3 && noise.At(x / 9, y / 7 + 90) > 0.55f)
-            return palette[y % 7 == 0 ? "marble3" : "marble1"];
-        if (noise.Rough(x / 10f + 20, y / 10f) > 0.35f)
-            return palette[(x + y) % 2 == 0 ? "slate1" : "leaf0"];
-        var downs = noise.Rough(x / 20f, y / 20f + 7) + noise.At(x, y) * 0.3f;
-        return palette[downs > 0.2f ? "olive0" : "slate3"];
+        if (Landmark(palette, x, y, Graveyards) is { } landmark)
+            return landmark;
+        if (IsRoad(noise, x, y, from: (320, 222), to: (238, 226)))
+            return palette["sand1"];
+        if (Cypress(noise, x, y) is { } cypress)
+            return palette[cypress];
+        var plot = noise.Rough(x / 14f + 40, y / 14f) > 0.3f;
+        if (plot && x % 5 < 2 && y % 4 < 2 && noise.At(x / 5, y / 4 + 90) > 0.3f)
+            return palette[y % 4 == 0 ? "marble3" : "slate2"];
+        var downs = noise.Rough(x / 22f, y / 16f + 7) + noise.At(x, y) * 0.15f;
+        return palette[downs > 0.3f ? "olive1" : downs > -0.25f ? "olive0" : "slate3"];
     }
 
-    /// <summary>The enchantress's island: deep woods, violet glades, and her house of marble in the middle.</summary>
+    /// <summary>
+    /// The enchantress's island: a beach where a black ship lies drawn up, deep woods with violet glades, and her
+    /// house of marble in the middle.
+    /// </summary>
     private static Rgba Aeaea(Noise noise, Palette palette, int x, int y)
     {
-        if (x is >= 481 and <= 491 && y is >= 230 and <= 238)
-            return palette[y <= 232 ? "red1" : (x - 481) % 3 == 0 ? "marble2" : "marble4"];
-        var wood = noise.Rough(x / 8f + 70, y / 8f);
-        if (wood > 0.3f)
-            return palette[noise.At(x, y) > 0.6f ? "violet2" : "violet1"];
-        return palette[wood > -0.2f ? "leaf2" : "leaf3"];
+        if (Landmark(palette, x, y, Aeaeas) is { } landmark)
+            return landmark;
+        var shore = Vector2.Distance(new Vector2((x - 486) / 34f, (y - 236) / 26f), Vector2.Zero);
+        if (shore > 0.8f)
+            return palette[noise.At(x, y) > 0.7f ? "sand3" : "sand4"];
+        if (Tree(noise, x, y, density: 0.45f, seed: 70) is { } tree)
+            return palette[noise.Rough(x / 8f + 70, y / 8f) > 0.3f ? "violet1" : tree];
+        var glade = noise.Rough(x / 8f + 70, y / 8f);
+        return palette[glade > 0.3f ? "violet2" : glade > -0.2f ? "leaf3" : "leaf4"];
     }
+
+    /// <summary>A trodden road between two places, a pixel wide, wandering a little.</summary>
+    private static bool IsRoad(Noise noise, int x, int y, (int X, int Y) from, (int X, int Y) to)
+    {
+        var (a, b, point) = (new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), new Vector2(x, y));
+        var along = Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1);
+        var bend = MathF.Sin(along * MathF.PI) * (noise.Smooth(from.X / 7f, to.Y / 7f) - 0.5f) * 16;
+        var middle = Vector2.Lerp(a, b, along) + Vector2.Normalize(new Vector2(a.Y - b.Y, b.X - a.X)) * bend;
+        return Vector2.Distance(point, middle) < 0.8f && (x + y) % 4 != 0;
+    }
+
+    /// <summary>The round crown of a tree seen from above, lit from the upper left, where the grove is thick enough.</summary>
+    private static string? Tree(Noise noise, int x, int y, float density, int seed)
+    {
+        const int Spacing = 6;
+        if (noise.Rough(x / 18f + seed, y / 18f) < 1 - density * 1.6f)
+            return null;
+
+        for (var row = y / Spacing - 1; row <= y / Spacing + 1; row++)
+        {
+            for (var column = x / Spacing - 1; column <= x / Spacing + 1; column++)
+            {
+                if (noise.At(column + seed, row) < 0.35f)
+                    continue;
+                var (cx, cy) = (column * Spacing + noise.At(column, row + seed) * 4, row * Spacing + noise.At(row, column + seed) * 4);
+                var (dx, dy) = (x - cx, y - cy);
+                if (dx * dx + dy * dy < 6.5f)
+                    return dx + dy < -1.5f ? "leaf3" : dx + dy > 1.5f ? "leaf0" : "leaf1";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>A black cypress, tall and narrow, where the stones thin out.</summary>
+    private static string? Cypress(Noise noise, int x, int y)
+    {
+        const int Spacing = 7;
+        for (var column = x / Spacing - 1; column <= x / Spacing + 1; column++)
+        {
+            for (var row = y / 9 - 1; row <= y / 9 + 1; row++)
+            {
+                if (noise.At(column + 30, row) < 0.8f)
+                    continue;
+                var (cx, cy) = (column * Spacing + 3, row * 9 + 3);
+                var (dx, dy) = (x - cx, y - cy);
+                if (dx * dx * 4 + dy * dy < 14)
+                    return dx < 0 ? "leaf1" : "leaf0";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Small drawings of the places one can enter, each over the middle it names.</summary>
+    private static readonly (string Glyph, int X, int Y)[] Overworlds = [("tent", 352, 140), ("maze", 462, 92)];
+
+    private static readonly (string Glyph, int X, int Y)[] Graveyards = [("tomb", 226, 226)];
+
+    private static readonly (string Glyph, int X, int Y)[] Aeaeas = [("house", 488, 232), ("ship", 464, 252)];
+
+    private static Rgba? Landmark(Palette palette, int x, int y, (string Glyph, int X, int Y)[] landmarks)
+    {
+        foreach (var (glyph, lx, ly) in landmarks)
+        {
+            var rows = Glyphs[glyph];
+            var (gx, gy) = (x - lx + rows[0].Length / 2, y - ly + rows.Length / 2);
+            if (gy >= 0 && gy < rows.Length && gx >= 0 && gx < rows[gy].Length && rows[gy][gx] is var mark and not '.')
+                return palette[GlyphInks[mark]];
+        }
+
+        return null;
+    }
+
+    private static readonly Dictionary<char, string> GlyphInks = new()
+    {
+        ['k'] = "gold0",
+        ['w'] = "marble4",
+        ['m'] = "marble2",
+        ['g'] = "marble1",
+        ['r'] = "red1",
+        ['R'] = "red2",
+        ['b'] = "gold2",
+        ['B'] = "gold3",
+        ['s'] = "slate1",
+        ['d'] = "slate0",
+        ['c'] = "clay2",
+    };
+
+    private static readonly Dictionary<string, string[]> Glyphs = new()
+    {
+        ["tent"] =
+        [
+            "....k....",
+            "...kck...",
+            "..kccck..",
+            ".kcckcck.",
+            "kccckccck",
+            "kkkkdkkkk",
+        ],
+        ["maze"] =
+        [
+            "kkkkkkkkkkkkk",
+            "kmmmmmmmmmmmk",
+            "kmkkkkkkk.kmk",
+            "kmkmmmmmk.kmk",
+            "kmkmkkkmk.kmk",
+            "kmkmk.kmk.kmk",
+            "kmkmk.kmkkkmk",
+            "kmkmk.mmmmmmk",
+            "kmkmkkkkkkkkk",
+            "kmmm.........",
+            "kkkk.........",
+        ],
+        ["tomb"] =
+        [
+            "....k....",
+            "...kwk...",
+            "..kwwwk..",
+            ".kkkkkkk.",
+            ".kmgmgmk.",
+            ".kmgdgmk.",
+            ".kmgdgmk.",
+            "kkkkkkkkk",
+        ],
+        ["house"] =
+        [
+            "....kkk....",
+            "..kkRRRkk..",
+            ".kRRRRRRRk.",
+            "kkkkkkkkkkk",
+            ".kwmwmwmwk.",
+            ".kwmwdwmwk.",
+            "kkkkkkkkkkk",
+        ],
+        ["ship"] =
+        [
+            "...kk.....",
+            "...kwk....",
+            "...kwwk...",
+            "...kkkkk..",
+            "kkkkkkkkkk",
+            ".kbbbbbbk.",
+            "..kkkkkk..",
+        ],
+    };
 
     /// <summary>A frame of ink and bronze around the sheet.</summary>
     private static string? IsBorder(int x, int y)

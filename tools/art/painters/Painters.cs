@@ -31,6 +31,8 @@ internal static class Painters
         "cliff" => Crags.Cliff(easel),
         "boulder" => Crags.Boulder(easel),
         "fall" => Crags.Fall(easel),
+        "stalagmite" => Caverns.Stalagmite(easel),
+        "crystals" => Caverns.Crystals(easel),
         "roof" => Buildings.HippedRoof(easel),
         "gable" => Buildings.GabledRoof(easel),
         "plaster" => Buildings.Plaster(easel),

@@ -10,6 +10,12 @@ public sealed partial class ItemMallData
             ("Festival Wreath", 0, true),
             ("Royal Robe", 0, false),
             ("Gilded Sandals", 0, false),
+            ("Phrygian Cap", 0, false),
+            ("Lion Hood", 0, true),
+            ("Straw Petasos", 0, false),
+            ("Festival Tunic", 0, false),
+            ("Robe of the Deep", 0, false),
+            ("Winged Sandals", 0, false),
         ]),
         ("Supplies", ItemMallType.Item,
         [
@@ -18,6 +24,15 @@ public sealed partial class ItemMallData
             ("Healing Draught", 0, false),
             ("Return Scroll", 0, false),
             ("Summoning Scroll", 0, true),
+            ("Healing Tonic", 0, false),
+            ("Ambrosia", 0, false),
+            ("Tonic Satchel", 0, false),
+            ("Mana Satchel", 0, false),
+            ("Great Quiver", 0, false),
+            ("Insight Draught", 0, true),
+            ("Arena Scroll", 0, false),
+            ("Satyr Summoning Scroll", 0, false),
+            ("Scroll of the Labyrinth", 0, true),
         ]),
         ("Bubbles", ItemMallType.Bubble,
         [
@@ -25,6 +40,12 @@ public sealed partial class ItemMallData
             ("", 2, false),
             ("", 3, true),
             ("", 4, true),
+        ]),
+        ("Companions", ItemMallType.Item,
+        [
+            ("Owl Coin", 0, false),
+            ("Fox Collar", 0, false),
+            ("Golden Bridle", 0, true),
         ]),
     ];
 

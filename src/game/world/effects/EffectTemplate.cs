@@ -20,9 +20,13 @@ public abstract class EffectTemplate<T> : EffectTemplate where T : SkillEffect
     /// <summary>
     /// Shows a copy to all clients, at the target's position unless <paramref name="prepare"/> moves it.
     /// </summary>
-    public void Spawn(Entity caster, Entity target, Action<T>? prepare = null)
+    public void Spawn(Entity caster, Entity target, Action<T>? prepare = null) =>
+        Spawn(caster, target, target.Position, prepare);
+
+    /// <summary>Shows a copy to all clients, starting at <paramref name="position"/>.</summary>
+    public void Spawn(Entity caster, Entity target, Vector2 position, Action<T>? prepare = null)
     {
-        var effect = Prototype.Create(target.Position).Get<T>();
+        var effect = Prototype.Create(position).Get<T>();
         (effect.caster, effect.target) = (caster, target);
         prepare?.Invoke(effect);
         caster.Network.Server.Spawn(effect.SceneObject);
@@ -35,8 +39,23 @@ public sealed class OneTimeEffect : EffectTemplate<OneTimeTargetSkillEffect>
 
     public bool followTarget { get; init; } = true;
 
+    /// <summary>
+    /// Whether it plays where its caster marked the ground for an attack on an area, and stays there, rather than
+    /// on its target: a volley that falls where the enemy stood, not on the archer who looses it.
+    /// </summary>
+    public bool atMark { get; init; }
+
+    /// <summary>Shows a copy on <paramref name="target"/>, or where its caster marked the ground.</summary>
+    public void Show(Entity caster, Entity target)
+    {
+        if (atMark)
+            Spawn(caster, target, caster.lastKnownLocation.AsVector2());
+        else
+            Spawn(caster, target);
+    }
+
     internal override SkillEffect CreateBehaviour(Animator? animator) =>
-        new OneTimeTargetSkillEffect { time = time, followTarget = followTarget };
+        new OneTimeTargetSkillEffect { time = time, followTarget = followTarget && !atMark, stays = atMark };
 }
 
 public sealed class TurningEffect : EffectTemplate<OneTimeTargetRotatingSkillEffect>

@@ -31,9 +31,16 @@ public sealed class OneTimeTargetSkillEffect : TimedSkillEffect
 {
     public bool followTarget { get; init; } = true;
 
+    /// <summary>Whether it keeps the place it was spawned at, and never moves onto its target.</summary>
+    public bool stays { get; init; }
+
     protected override bool Follows => followTarget;
 
-    protected override void Place() => MoveOnto(target);
+    protected override void Place()
+    {
+        if (!stays)
+            MoveOnto(target);
+    }
 }
 
 /// <summary>Plays on the caster, facing where the caster faces.</summary>

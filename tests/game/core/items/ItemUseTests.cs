@@ -145,6 +145,11 @@ public sealed class ItemUseTests : IDisposable
         Assert.Equal([7, 3, 5], called.Select(monster => MathF.Round(monster.Position.X, 1)));
         Assert.All(called, monster => Assert.Equal(2, monster.Position.Y, tolerance: 0.01));
         Assert.Equal(0, Amount(0));
+
+        // Called once, they do not come back once they have fallen.
+        called.ForEach(monster => monster.health = 0);
+        world.RunFor(called[0].deathTime + called[0].respawnTime + 1);
+        Assert.All(called, monster => Assert.Equal(EntityState.Dead, monster.state));
     }
 
     [Theory]

@@ -1,12 +1,12 @@
 namespace Nimbora.Game.Tests;
 
 /// <summary>
-/// The mall's shelves: finery, then supplies, then bubbles. The Royal Robe is the second of the finery, the Healing
-/// Draught the third of the supplies, and the Aegean style the second of the bubbles.
+/// The mall's shelves: finery, then supplies, then bubbles, then companions. The Royal Robe is the second of the
+/// finery, the Healing Draught the third of the supplies, and the Aegean style the second of the bubbles.
 /// </summary>
 public sealed class ItemMallTests : IDisposable
 {
-    private const int Finery = 0, Supplies = 1, Bubbles = 2;
+    private const int Finery = 0, Supplies = 1, Bubbles = 2, Companions = 3;
     private const int Robe = 1, Draught = 2, Aegean = 1;
 
     private readonly TestWorld world = TestWorld.Host();
@@ -83,8 +83,8 @@ public sealed class ItemMallTests : IDisposable
 
     [Theory]
     [InlineData(-1, 0)]
-    [InlineData(3, 0)]
-    [InlineData(Finery, 3)]
+    [InlineData(Companions + 1, 0)]
+    [InlineData(Finery, 9)]
     [InlineData(Bubbles, -1)]
     public void Places_outside_the_catalogue_buy_nothing(int category, int item)
     {

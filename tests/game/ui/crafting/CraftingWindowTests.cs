@@ -21,7 +21,7 @@ public sealed class CraftingWindowTests : HudRealm
 
         Click(window.nextPage);
         Assert.Equal(($"2/{pages}", true), (window.pageText.Text, window.prevPage.Interactable));
-        Assert.Equal(ScriptableRecipe.NumberOfRecipes() - 10, window.ingredientContent.Children.Count);
+        Assert.Equal(Math.Min(10, ScriptableRecipe.NumberOfRecipes() - 10), window.ingredientContent.Children.Count);
 
         Click(The<UIShortcuts>().craftingButton);
         Assert.False(window.panel.Active);
@@ -51,8 +51,7 @@ public sealed class CraftingWindowTests : HudRealm
         Assert.Equal((true, "Cured Leather\n (3/3)"), (window.success.Active, window.successText.Text));
         Assert.Equal((SuccessState.None, 0), (Me.craftingState, Hero.inventory.InventoryCount(Item("Boar Hide"))));
         Assert.Equal(3, Hero.inventory.InventoryCount(Item("Cured Leather")));
-        var leather = The<UICrafting>().ingredientContent.Children.Select(child => child.Get<UIRecipeSlot>())
-            .Single(each => each.textName.Text == "Cured Leather");
+        var leather = RowNamed("Cured Leather");
         Assert.Equal(("0", false), (leather.field.Text, leather.button.Interactable));
     }
 
@@ -75,6 +74,20 @@ public sealed class CraftingWindowTests : HudRealm
         window.panel.Active = true;
         Realm.RunFrames();
         Assert.Equal((false, false), (window.burst.anim, window.burst.SceneObject.IsActive));
+    }
+
+    /// <summary>The row of a recipe, turning the pages until it shows: those that cannot be made come last.</summary>
+    private UIRecipeSlot RowNamed(string name)
+    {
+        var window = The<UICrafting>();
+        while (true)
+        {
+            var rows = window.ingredientContent.Children.Select(child => child.Get<UIRecipeSlot>());
+            if (rows.FirstOrDefault(each => each.SceneObject.IsActive && each.textName.Text == name) is { } row)
+                return row;
+            Assert.True(window.nextPage.Interactable, $"No page shows the recipe {name}.");
+            Click(window.nextPage);
+        }
     }
 
     private UIRecipeSlot Row(int place) => The<UICrafting>().ingredientContent.Children[place].Get<UIRecipeSlot>();

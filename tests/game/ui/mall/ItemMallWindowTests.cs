@@ -11,9 +11,14 @@ public sealed class ItemMallWindowTests : HudRealm
         EnterWithMall();
         Click(The<UIShortcuts>().itemMallButton);
         Assert.True(Mall.panel.Active);
-        Assert.Equal([false, true, true], Categories.Select(button => button.Interactable));
-        Assert.Equal(["Festival Wreath", "Royal Robe", "Gilded Sandals"], RowNames);
-        Assert.Equal([true, false, false], Rows.Select(row => row.limitedTime.Active));
+        Assert.Equal([false, true, true, true], Categories.Select(button => button.Interactable));
+        Assert.Equal(
+            [
+                "Festival Wreath", "Royal Robe", "Gilded Sandals", "Phrygian Cap", "Lion Hood", "Straw Petasos",
+                "Festival Tunic", "Robe of the Deep", "Winged Sandals",
+            ],
+            RowNames);
+        Assert.Equal([true, false, false, false, true, false, false, false, false], Rows.Select(row => row.limitedTime.Active));
 
         Click(Categories[2]);
         Assert.Equal(["Laurel", "Aegean", "Blossom", "Gilded"], RowNames);
@@ -22,7 +27,7 @@ public sealed class ItemMallWindowTests : HudRealm
         Click(The<UIShortcuts>().itemMallButton);
         Assert.False(Mall.panel.Active);
         Play(client => client.Press(Key.X));
-        Assert.Equal([true, true, false], Categories.Select(button => button.Interactable));
+        Assert.Equal([true, true, false, true], Categories.Select(button => button.Interactable));
         Assert.Equal("Laurel", RowNames[0]);
     }
 

@@ -113,24 +113,34 @@ public sealed class SkillTreeTests : IDisposable
             : default;
     }
 
+    /// <summary>
+    /// Each class's tree as the window lays it out, column by column, with the skills that open at the fourth level:
+    /// the defaults' upgrades and the first skill of a branch. Every skill reaches its highest level by the class's.
+    /// </summary>
     [Theory]
-    [InlineData("Warrior", "Slash", "Whirlwind")]
-    [InlineData("Archer", "Shoot", "Piercing Arrow")]
-    [InlineData("Wizard", "Spark", "Fireball")]
-    public void Every_class_branches_from_its_default_attack_and_upgrades_each_skill_from_the_fourth_level(
-        string className, string root, string branch)
+    [InlineData("Warrior", "Slash - War Cry|Whirlwind Shield Bash Iron Skin|Ground Slam Sunder Bulwark", "Shield Bash")]
+    [InlineData("Archer", "Shoot - Fleet Foot|Piercing Arrow Arrow Rain Eagle Eye|Hobbling Shot Snare Trap Heartseeker",
+        "Arrow Rain")]
+    [InlineData("Wizard", "Spark - Mend|Fireball Thunderclap Healing Circle|Fire Ring Lightning Spear Aegis|- - Meditation",
+        "Thunderclap")]
+    public void Every_class_branches_from_its_defaults_and_opens_its_skills_as_it_grows(
+        string className, string columns, string first)
     {
+        var playerClass = PlayerClass.Registry.Find(className)!;
         player.skills.Clear();
-        foreach (var template in PlayerClass.Registry.Find(className)!.skillTemplates)
+        foreach (var template in playerClass.skillTemplates)
             player.skills.Add(new Skill(template));
         (player.level, player.skillExperience) = (4, 3);
         world.RunFrames();
 
-        Assert.Equal([root, branch], Tree.columnsList.Select(column => Name(column.game[0])));
-        Assert.Equal((root, branch), (Name(Tree.pathsList[0].point1!), Name(Tree.pathsList[0].point2!)));
-        Assert.All(player.skills, skill => Assert.True(player.CanUpgradeSkill(skill)));
+        Assert.Equal(columns.Split('|'), Columns);
+        Assert.Equal(
+            [.. playerClass.skillTemplates.Where(template => template.learnDefault).Select(template => template.name), first],
+            player.skills.Where(player.CanUpgradeSkill).Select(skill => skill.name));
         player.level = 3;
-        Assert.All(player.skills, skill => Assert.False(player.CanUpgradeSkill(skill)));
+        Assert.DoesNotContain(player.skills, player.CanUpgradeSkill);
+        Assert.All(playerClass.skillTemplates, template =>
+            Assert.InRange(template.requiredLevel.Get(template.maxLevel), 1, playerClass.maxLevel));
     }
 
     [Fact]

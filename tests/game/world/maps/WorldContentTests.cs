@@ -88,6 +88,16 @@ public sealed class WorldContentTests : TestStage
             doors.Any(each => each.port == door) || gates.Any(gate => gate.port == door), door.SceneObject.Name));
     }
 
+    [Fact]
+    public void Every_scroll_carries_its_reader_to_ground_from_which_the_village_can_be_walked_to()
+    {
+        var world = Load(WorldScene.ForServer);
+        var reached = Reached(world, world.FindAll<StartPosition>().First().Transform.Position);
+
+        Assert.All(ScriptableItem.Registry.All.OfType<TpItem>(), scroll => Assert.True(
+            reached.Any(from => Leads(from, new Vector2(scroll.destination.X, scroll.destination.Y))), scroll.name));
+    }
+
     [Theory]
     [InlineData("the sea", 0, -28, false)]
     [InlineData("the shop", 0, -4.5f, false)]

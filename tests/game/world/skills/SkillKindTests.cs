@@ -123,6 +123,30 @@ public sealed class SkillKindTests : IDisposable
         Assert.Equal((healthLeft, 80), (player.health, monster.mana));
     }
 
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void A_marked_attacks_effect_plays_where_it_was_told_and_stays_there(bool atMark, float shownAt)
+    {
+        var volley = new TargetAreaAttackSkill
+        {
+            name = "Test Volley",
+            skillStages = Instant,
+            castRange = new(9, 0),
+            damageRadius = new(1, 0),
+            effect = new OneTimeEffect { name = "Test Hail", atMark = atMark, time = 5 },
+        };
+        var monster = world.SpawnMonster(new(4, 0), health: 100);
+
+        world.Cast(player, volley, monster);
+        monster.agent.Warp(new(4, 3));
+        world.RunFrames(3);
+
+        var hail = Assert.Single(world.All<OneTimeTargetSkillEffect>());
+        Assert.Equal(shownAt, hail.Transform.Position.X, 0.01f);
+        Assert.True(monster.health < 100);
+    }
+
     [Fact]
     public void Heals_go_to_the_casters_own_kind_and_never_to_monsters()
     {

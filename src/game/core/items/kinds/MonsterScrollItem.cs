@@ -7,7 +7,8 @@ public sealed class MonsterScrollItem : UsableItem
 
     /// <summary>
     /// Each monster lands within its distance of the reader, to the left or right: the second coordinate of the
-    /// drawn point goes to the depth, which a flat world does not have.
+    /// drawn point goes to the depth, which a flat world does not have. A scroll calls them once: where it was read
+    /// is no monster's home, so once fallen they stay gone.
     /// </summary>
     public override void Use(Player player, int inventoryIndex)
     {
@@ -17,7 +18,8 @@ public sealed class MonsterScrollItem : UsableItem
             for (var i = 0; spawn.monster != null && i < spawn.amount; i++)
             {
                 var drawn = player.Stage.Random.InUnitDisc();
-                spawn.monster.Spawn(player.Position + new Vector2(drawn.X * spawn.distanceMultiplier, 0));
+                spawn.monster.Spawn(player.Position + new Vector2(drawn.X * spawn.distanceMultiplier, 0))
+                    .selfRespawn = false;
             }
         }
 

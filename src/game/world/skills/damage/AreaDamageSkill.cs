@@ -5,7 +5,7 @@ public abstract class AreaDamageSkill : DamageSkill
 {
     public OneTimeEffect? effect { get; init; }
 
-    public void SpawnEffect(Entity caster, Entity spawnTarget) => effect?.Spawn(caster, spawnTarget);
+    public void SpawnEffect(Entity caster, Entity spawnTarget) => effect?.Show(caster, spawnTarget);
 
     public override bool CheckDistance(Entity caster, int skillLevel, out Vector2 destination) =>
         caster is Monster { target: not null }
