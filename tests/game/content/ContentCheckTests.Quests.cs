@@ -17,8 +17,8 @@ public sealed partial class ContentCheckTests
             faults.Add($"{world.FileOf(quest)}: the quest '{quest.name}' cannot be done: {offers.WhyNot(quest)}");
         foreach (var recipe in ScriptableRecipe.Registry.All)
         {
-            foreach (var row in recipe.FilledRows.Where(row => !offers.Items.Contains(row.item!)))
-                faults.Add($"{world.FileOf(recipe)}: its ingredient '{row.item!.name}' {Obtainable.NotObtained}");
+            foreach (var row in recipe.FilledRows.Where(row => !offers.Items.Contains(row.item!) && !offers.Mall.Contains(row.item!)))
+                faults.Add($"{world.FileOf(recipe)}: its ingredient '{row.item!.name}' {Obtainable.NotObtained}, nor sold in the item mall");
         }
 
         foreach (var monster in DailyQuestData.MonsterArray.Where(monster => !offers.Monsters.Contains(monster)))

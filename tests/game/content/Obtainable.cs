@@ -4,7 +4,7 @@ namespace Nimbora.Game.Tests;
 /// What a player can come by in the world as it is placed, without buying diamonds: the monsters that spawn or are
 /// called up, what they drop, what villagers sell, what new characters carry, what recipes make and packs hold, and
 /// the quests that can be taken, done and handed in, with their rewards. Each opens the way to more, until nothing
-/// more is found.
+/// more is found. What the item mall sells is kept apart: a recipe may refine it, but no quest may wait for it.
 /// </summary>
 public sealed class Obtainable
 {
@@ -32,6 +32,10 @@ public sealed class Obtainable
     public HashSet<ScriptableItem> Items { get; } = [];
 
     public HashSet<ScriptableQuest> Quests { get; } = [];
+
+    /// <summary>What the item mall sells for diamonds.</summary>
+    public HashSet<ScriptableItem> Mall { get; } =
+        [.. ItemMallData.ItemMallCategories.SelectMany(shelf => shelf.items).Select(entry => entry.item).OfType<ScriptableItem>()];
 
     /// <summary>The first reason why a quest cannot be done.</summary>
     public string WhyNot(ScriptableQuest quest) =>
