@@ -11,7 +11,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     /// <summary>Game seconds in a frame: coarser than the game's own, and fine enough for every rule of the fight.</summary>
     private const double FastFrame = 0.05;
 
-    [Theory]
+    [PlaythroughTheory]
     [InlineData("Warrior")]
     [InlineData("Archer")]
     [InlineData("Wizard")]
