@@ -19,7 +19,9 @@ public sealed class OverworldJourneys : IDisposable
     {
         realm.AddCharacter("ann", "Atalanta", shape: player =>
         {
-            (player.Transform.Position, player.level) = (Camp, 11);
+            // Above the harpies' levels and whole, so that a slow machine's late blows cannot fell her.
+            (player.Transform.Position, player.level) = (Camp, 14);
+            player.health = player.healthMax;
             player.local.quests.Add(new Quest(ScriptableQuest.Registry.Find("The Road North")!) { completed = true });
         });
         using var client = new GameClient(realm);

@@ -161,7 +161,7 @@ internal static class Cartography
             return landmark;
         if (Math.Abs(x - 387 - (int)(noise.Smooth(y / 11f) * 6)) <= 1 && y > 70)
             return palette[(x + y) % 5 == 0 ? "sea4" : "sea3"];
-        if (IsRoad(noise, x, y, from: (350, 184), to: (352, 142)) || IsRoad(noise, x, y, from: (352, 142), to: (462, 96)))
+        if (IsRoad(noise, x, y, from: (322, 184), to: (324, 170)) || IsRoad(noise, x, y, from: (326, 164), to: (441, 57)))
             return palette["sand1"];
         if (Mountain(noise, x, y) is { } light)
             return palette[light > 0.55f ? "marble4" : light > 0 ? "marble2" : light > -0.5f ? "sand1" : "sand0"];
@@ -207,7 +207,7 @@ internal static class Cartography
     {
         if (Landmark(palette, x, y, Graveyards) is { } landmark)
             return landmark;
-        if (IsRoad(noise, x, y, from: (320, 222), to: (238, 226)))
+        if (IsRoad(noise, x, y, from: (320, 232), to: (243, 236)) || IsRoad(noise, x, y, from: (235, 238), to: (189, 252)))
             return palette["sand1"];
         if (Cypress(noise, x, y) is { } cypress)
             return palette[cypress];
@@ -289,11 +289,11 @@ internal static class Cartography
     }
 
     /// <summary>Small drawings of the places one can enter, each over the middle it names.</summary>
-    private static readonly (string Glyph, int X, int Y)[] Overworlds = [("tent", 352, 140), ("maze", 462, 92)];
+    private static readonly (string Glyph, int X, int Y)[] Overworlds = [("tent", 324, 165), ("maze", 441, 51)];
 
-    private static readonly (string Glyph, int X, int Y)[] Graveyards = [("tomb", 226, 226)];
+    private static readonly (string Glyph, int X, int Y)[] Graveyards = [("tent", 235, 234), ("tomb", 184, 254)];
 
-    private static readonly (string Glyph, int X, int Y)[] Aeaeas = [("house", 488, 232), ("ship", 464, 252)];
+    private static readonly (string Glyph, int X, int Y)[] Aeaeas = [("house", 486, 221), ("ship", 474, 253)];
 
     private static Rgba? Landmark(Palette palette, int x, int y, (string Glyph, int X, int Y)[] landmarks)
     {
