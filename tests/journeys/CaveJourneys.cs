@@ -7,9 +7,9 @@ public sealed class CaveJourneys : IDisposable
 {
     private const string Quest = "The Bull Below";
     private static readonly Vector2 CaveMouth = Realm.Places("Portal", "Way into the cave").Single();
-    private static readonly Vector2 TreasureGate = Realm.Places("Portal_CheckIfTp", "Treasure gate").Single();
-    private static readonly Vector2 LairGate = Realm.Places("Portal_boss", "Lair gate").Single();
-    private static readonly Vector2 LairWayOut = Realm.Places("Portal_boss", "Lair way out").Single();
+    private static readonly Vector2 TreasureGate = Realm.Places("Portal_CheckIfTp", "Treasure gate", onMap: "cave").Single();
+    private static readonly Vector2 LairGate = Realm.Places("Portal_boss", "Lair gate", onMap: "cave").Single();
+    private static readonly Vector2 LairWayOut = Realm.Places("Portal_boss", "Lair way out", onMap: "cave").Single();
 
     private readonly Realm realm = new();
 

@@ -37,7 +37,7 @@ public sealed class FineryJourneys : IDisposable
     [Fact]
     public void An_owl_and_a_fox_follow_in_turn_and_a_winged_horse_carries_a_hero_dressed_for_show()
     {
-        var square = Realm.Places("StartPosition")[0];
+        var square = Realm.Places("StartPosition", "Village square").Single();
         realm.AddCharacter("ann", "Pallas", shape: player =>
         {
             (player.level, player.Head, player.Body) = (20, 5, 5);

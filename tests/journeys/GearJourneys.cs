@@ -44,7 +44,7 @@ public sealed class GearJourneys : IDisposable
     [InlineData("Wizard")]
     public void Every_tier_is_worn_side_by_side_and_a_higher_one_is_put_on_from_the_bag(string className)
     {
-        var start = Realm.Places("StartPosition")[0];
+        var start = Realm.Places("StartPosition", "Village square").Single();
         var tiers = Tiers[className];
 
         // The one at the window wears the lowest tier and carries the next; the others stand in a row beside it.

@@ -59,10 +59,14 @@ internal sealed partial class Realm
         return table.Find(name)!.Row;
     }
 
-    /// <summary>Where the maps have objects of a class, such as the "MonsterSpawn"s named "Boar".</summary>
-    public static Vector2[] Places(string objectClass, string? name = null) =>
+    /// <summary>
+    /// Where the maps have objects of a class, such as the "MonsterSpawn"s named "Boar"; only in the map of
+    /// <paramref name="onMap"/>'s file name when it is given, since several places may share a name.
+    /// </summary>
+    public static Vector2[] Places(string objectClass, string? name = null, string? onMap = null) =>
     [
         .. from map in Resources.BesideProgram().LoadAll<TiledMap>(WorldScene.MapFolder)
+           where onMap == null || map.Name == onMap
            from place in map.Objects
            where place.Class == objectClass && (name == null || place.Name == name)
            select WorldScene.OriginOf(map) + place.Area.Centre,
