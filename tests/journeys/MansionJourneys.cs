@@ -8,6 +8,7 @@ public sealed class MansionJourneys : IDisposable
     private static readonly Vector2 Court = Realm.Places("StartPosition", "The garden court").Single();
     private static readonly Vector2 Hermes = Realm.Places("Npc", "Hermes").Single();
     private static readonly Vector2 Door = Realm.Places("Passage", "Door to the looms").Single();
+    private static readonly Vector2 Circe = Realm.Places("MonsterSpawn", "Circe").Single();
     private static readonly string[] Gear =
         ["Celestial Harpe", "Celestial Helm", "Celestial Cuirass", "Celestial Greaves", "Celestial Aegis"];
 
@@ -42,5 +43,34 @@ public sealed class MansionJourneys : IDisposable
 
         client.WalkTowards(Door, until: () => Vector2.Distance(client.Me.Position, Door) < 1);
         client.Greet("Hermes", Hermes);
+    }
+
+    [Fact]
+    public void Circe_keeps_casting_at_a_hero_who_stands_out_of_her_staffs_reach()
+    {
+        realm.AddCharacter("ann", "Odysseus", shape: player =>
+        {
+            (player.Transform.Position, player.level) = (Circe + new Vector2(4.5f, 0), 40);
+            player.health = player.healthMax;
+            for (var slot = 0; slot < Gear.Length; slot++)
+                player.equipment[slot] = new ItemSlot(new Item(ScriptableItem.Registry.Find(Gear[slot])!), 1);
+        });
+        using var client = new GameClient(realm);
+        client.ReachLobby("ann");
+        client.EnterWorld();
+
+        // Between her brews and her swine, a boss that only casts what reaches would otherwise stand idle.
+        var bolts = 0;
+        var wasBolting = false;
+        client.Until(() => bolts >= 2 || client.Me.health == 0, () =>
+        {
+            var witch = client.Stage.Scenes.FindAll<Monster>().SingleOrDefault(each => each.name == "Circe");
+            var isBolting = witch is { state: EntityState.Casting, currentSkill: >= 0 }
+                && witch.skills[witch.currentSkill].name == "Witch's Bolt";
+            if (isBolting && !wasBolting)
+                bolts++;
+            wasBolting = isBolting;
+        });
+        Assert.True(bolts >= 2 && client.Me.health < client.Me.healthMax, "Circe left a hero at middle range unharmed.");
     }
 }
