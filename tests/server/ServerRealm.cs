@@ -39,9 +39,9 @@ internal sealed class ServerRealm : IDisposable
     public Stage Stage => network.Server.Stage;
 
     /// <summary>Writes a new character into the store, as the lobby would.</summary>
-    public void Create(string name, Action<Player> shape)
+    public void Create(string name, Action<Player> shape, string playerClass = "Warrior")
     {
-        var player = PlayerClass.Registry.Find("Warrior")!.CreateCharacter(name);
+        var player = PlayerClass.Registry.Find(playerClass)!.CreateCharacter(name);
         player.account = name;
         shape(player);
         var saved = new Character(player).Capture(online: false);
@@ -58,8 +58,24 @@ internal sealed class ServerRealm : IDisposable
         var player = Player.onlinePlayers[name];
         network.RunUntil(() => client.CopyOf(player) != null);
         clients[name] = client;
+        client.FrameTime = network.Server.FrameTime;
         return player;
     }
+
+    /// <summary>Game seconds that each frame of the server and of every client takes.</summary>
+    public double FrameTime
+    {
+        get => network.Server.FrameTime;
+        set
+        {
+            network.Server.FrameTime = value;
+            foreach (var client in clients.Values)
+                client.FrameTime = value;
+        }
+    }
+
+    /// <summary>What a player's client sees of something of the server's world; none while it is out of sight.</summary>
+    public T? ClientCopy<T>(Player viewer, T seen) where T : NetworkComponent => clients[viewer.name].CopyOf(seen);
 
     /// <summary>The client's copy of a player, to send its commands from.</summary>
     public Player ClientOf(Player player) => clients[player.name].CopyOf(player)!;
