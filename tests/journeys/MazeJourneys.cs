@@ -8,8 +8,6 @@ public sealed class MazeJourneys : IDisposable
     private const string Quest = "Bulls of Bronze";
     private static readonly Vector2 Workshop = Realm.Places("StartPosition", "Daedalus's workshop").Single();
     private static readonly Vector2 Daedalus = Realm.Places("Npc", "Daedalus").Single();
-    private static readonly string[] Gear =
-        ["Corinthian Blade", "Corinthian Helm", "Corinthian Breastplate", "Corinthian Greaves", "Corinthian Aspis"];
 
     private readonly Realm realm = new();
 
@@ -24,8 +22,7 @@ public sealed class MazeJourneys : IDisposable
         {
             (player.Transform.Position, player.level) = (Workshop, 25);
             player.health = player.healthMax;
-            for (var slot = 0; slot < Gear.Length; slot++)
-                player.equipment[slot] = new ItemSlot(new Item(ScriptableItem.Registry.Find(Gear[slot])!), 1);
+            player.WearCorinthianGear();
             player.local.quests.Add(new Quest(ScriptableQuest.Registry.Find(Quest)!));
         });
         using var client = new GameClient(realm);

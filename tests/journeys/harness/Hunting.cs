@@ -5,6 +5,17 @@ namespace Nimbora.Journeys;
 /// <summary>How a player crosses country, fights a monster, loots it and greets an NPC, with clicks and keys.</summary>
 internal static class Hunting
 {
+    /// <summary>
+    /// Dresses a warrior in the Corinthian set, the gear of the maze's and the crypt's levels, from the first slot on.
+    /// </summary>
+    public static void WearCorinthianGear(this Player player)
+    {
+        string[] gear =
+            ["Corinthian Blade", "Corinthian Helm", "Corinthian Breastplate", "Corinthian Greaves", "Corinthian Aspis"];
+        for (var slot = 0; slot < gear.Length; slot++)
+            player.equipment[slot] = new ItemSlot(new Item(ScriptableItem.Registry.Find(gear[slot])!), 1);
+    }
+
     /// <summary>The living monsters of a kind that can be clicked on the screen.</summary>
     public static IEnumerable<Monster> InSight(this GameClient client, string kind) =>
         client.Stage.Scenes.FindAll<Monster>().Where(each => each.name == kind && each.health > 0
