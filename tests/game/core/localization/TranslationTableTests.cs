@@ -72,7 +72,8 @@ public sealed partial class TranslationTableTests : IDisposable
             part.Active = true;
         stage.RunFrames(2);
 
-        stage.RunUntil(() => stage.Log.Lines(LogLevel.Error).Length > 0);
+        // The request fails on another thread, which a busy machine may run only after many frames.
+        TestStage.Await(() => stage.Log.Lines(LogLevel.Error).Length > 0, () => stage.RunFrames());
         stage.Log.Expect(LogLevel.Error, "API returned nothing");
 
         var missing = misses.Where(HasLetter).Where(key => !ShownAsWritten.Contains(key) && !IsRefusal(key));
