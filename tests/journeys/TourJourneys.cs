@@ -97,7 +97,17 @@ public sealed class TourJourneys
                 game.Click(NearestTarget);
             // Right of the target's name, which is as long as a villager's.
             var frame = device == "phone" ? At(450, 24) : At(Width / 2, 30);
-            game.AwaitPicture($"{device}-target", picture => picture.IsDarkAt(frame));
+            var looks = 0;
+            game.AwaitPicture($"{device}-target", picture =>
+            {
+                if (picture.IsDarkAt(frame))
+                    return true;
+
+                // A tap while the interface still settles after rising again can be lost, so it comes again.
+                if (device != "computer" && ++looks % 20 == 0)
+                    game.Click(NearestTarget);
+                return false;
+            });
         }
 
         public void UnfoldMenuBar()
